@@ -1,0 +1,18 @@
+namespace Velmora.Engine.Animation;
+
+/// <summary>Key values, in order of time, joined smoothly and held before the first and after the last.</summary>
+public sealed class Curve(params (float Time, float Value)[] keys)
+{
+    public float At(float time)
+    {
+        if (time <= keys[0].Time)
+            return keys[0].Value;
+        for (int i = 1; i < keys.Length; i++)
+        {
+            var (from, to) = (keys[i - 1], keys[i]);
+            if (time < to.Time)
+                return float.Lerp(from.Value, to.Value, Ease.InOut((time - from.Time) / (to.Time - from.Time)));
+        }
+        return keys[^1].Value;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Velmora.Engine.Animation;
+
+/// <summary>Gives birth to particles all over its rectangle. They move with it, and vanish when it is hidden.</summary>
+public sealed class ParticleEmitter : SceneObject
+{
+    private readonly ParticleStyle style;
+    private readonly List<Particle> particles = [];
+    private double now;
+    private float unborn;
+
+    public ParticleEmitter(ParticleStyle style)
+    {
+        this.style = style;
+        Attach(new Simulation(this));
+    }
+
+    public bool IsEmitting { get; set; } = true;
+
+    /// <summary>Particles released at once each time the emitter is shown.</summary>
+    public int OpeningBurst { get; init; }
+
+    public void Burst(int count) => unborn += count;
+
+    protected internal override void Draw(Painter painter)
+    {
+        foreach (var particle in particles)
+        {
+            float age = (float)(now - particle.BornAt);
+            float life = age / particle.Seconds;
+            var placement =
+                Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, style.Growth, life))
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age));
+            placement.Translation = particle.Start + particle.Velocity * age + style.Gravity * (age * age / 2);
+            painter.DrawSprite(particle.Sprite, placement, particle.Tint.Faded(style.Opacity.At(life)));
+        }
+    }
+
+    private void Advance(float delta, Random random)
+    {
+        now += delta;
+        for (int i = particles.Count - 1; i >= 0; i--)
+            if (now - particles[i].BornAt >= particles[i].Seconds)
+                particles.RemoveAt(i);
+        if (IsEmitting)
+            unborn += style.Rate * delta;
+        for (; unborn >= 1; unborn--)
+            particles.Add(NewParticle(random));
+    }
+
+    private Particle NewParticle(Random random)
+    {
+        var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(Within(style.Direction)));
+        return new Particle(
+            random.Pick(style.Sprites),
+            random.Pick(style.Tints),
+            Start: Size * new Vector2(random.Between(-0.5f, 0.5f), random.Between(-0.5f, 0.5f)),
+            Velocity: new Vector2(sine, -cosine) * Within(style.Speed),
+            Within(style.Scale),
+            Within(style.Spin),
+            Within(style.Seconds),
+            now
+        );
+
+        float Within((float Least, float Most) range) => random.Between(range.Least, range.Most);
+    }
+
+    private readonly record struct Particle(
+        Sprite Sprite,
+        Color Tint,
+        Vector2 Start,
+        Vector2 Velocity,
+        float Scale,
+        float Spin,
+        float Seconds,
+        double BornAt
+    );
+
+    private sealed class Simulation(ParticleEmitter emitter) : Component
+    {
+        protected override void OnEnabled() => emitter.Burst(emitter.OpeningBurst);
+
+        protected override void OnDisabled() => emitter.particles.Clear();
+
+        protected internal override void OnAnimate() =>
+            emitter.Advance(Time.DeltaIn(emitter.style.RealTime), Runtime.CosmeticRandom);
+    }
+}

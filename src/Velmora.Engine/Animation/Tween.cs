@@ -1,0 +1,110 @@
+namespace Velmora.Engine.Animation;
+
+/// <summary>
+/// A change over time that belongs to an object and ends when that is destroyed. <see cref="Tweening"/> starts
+/// them; the methods here refine one and can be chained.
+/// </summary>
+public sealed class Tween
+{
+    private readonly SceneObject owner;
+    private readonly float duration;
+    private readonly Action<float> apply;
+    private Easing easing = Ease.Out;
+    private Action? completed;
+    private bool isRealTime;
+    private bool loops;
+    private bool reverses;
+    private bool isStopped;
+    private double elapsed;
+
+    internal Tween(SceneObject owner, TweenChannel channel, float duration, Action<float> apply)
+    {
+        this.owner = owner;
+        this.duration = duration;
+        this.apply = apply;
+        Channel = channel;
+    }
+
+    public bool IsRunning => !isStopped && !owner.IsDestroyed;
+
+    internal TweenChannel Channel { get; }
+
+    /// <summary>Replaces the default easing, <see cref="Ease.Out"/>.</summary>
+    public Tween Eased(Easing curve)
+    {
+        easing = curve;
+        return this;
+    }
+
+    public Tween Delayed(float seconds)
+    {
+        elapsed = -seconds;
+        return this;
+    }
+
+    /// <summary>Goes on while the game is stopped.</summary>
+    public Tween InRealTime()
+    {
+        isRealTime = true;
+        return this;
+    }
+
+    /// <summary>Repeats for ever, either from the start or by going back the way it came.</summary>
+    public Tween Looping(bool backAndForth = false)
+    {
+        (loops, reverses) = (true, backAndForth);
+        return this;
+    }
+
+    /// <summary>Runs an action on arrival; not when the tween is stopped or replaced.</summary>
+    public Tween Then(Action action)
+    {
+        completed += action;
+        return this;
+    }
+
+    /// <summary>Ends the tween where it is. A punch is taken back.</summary>
+    public void Stop()
+    {
+        if (isStopped)
+            return;
+        isStopped = true;
+        owner.Tweens.Remove(this);
+        if (Channel is TweenChannel.PositionPunch or TweenChannel.ScalePunch)
+            apply(1);
+    }
+
+    internal void Advance(GameTime time)
+    {
+        elapsed += time.DeltaIn(isRealTime);
+        if (elapsed < 0)
+            return;
+        if (loops)
+        {
+            float laps = (float)(elapsed / duration % 2);
+            apply(easing(reverses ? 1 - MathF.Abs(1 - laps) : laps % 1));
+        }
+        else if (elapsed + GameTime.Tolerance < duration)
+        {
+            apply(easing((float)(elapsed / duration)));
+        }
+        else
+        {
+            Stop();
+            apply(1);
+            completed?.Invoke();
+        }
+    }
+}
+
+/// <summary>What a tween changes. An object runs one tween of each channel, and any number of custom ones.</summary>
+internal enum TweenChannel
+{
+    Custom,
+    Position,
+    Scale,
+    Rotation,
+    Alpha,
+    PositionPunch,
+    ScalePunch,
+}

@@ -1,0 +1,140 @@
+using SkiaSharp;
+
+namespace Velmora.Engine.Drawing;
+
+/// <summary>What an object draws with: in its own space, with the opacity of its branch.</summary>
+public sealed class Painter
+{
+    /// <summary>An object scaled beyond this gets pixels of twice the density.</summary>
+    private const float MostStretch = 1.35f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SpriteCache sprites;
+    private readonly TextCache texts;
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint shapePaint = new() { IsAntialias = true };
+    private readonly Dictionary<Color, SKColorFilter> tints = [];
+    private Color currentTint = Color.White;
+    private SKCanvas canvas = null!;
+    private Rect screen;
+    private float density;
+
+    internal Painter(SpriteCache sprites, TextCache texts) => (this.sprites, this.texts) = (sprites, texts);
+
+    /// <summary>From the space of the object being drawn to the screen.</summary>
+    internal Matrix3x2 Matrix { get; set; }
+    internal float Alpha { get; set; }
+
+    /// <summary>The canvas in the object's own space, for shapes that the painter has no method for.</summary>
+    public SKCanvas Canvas => Transformed(Matrix);
+
+    /// <summary>A shared paint that fills with a colour at the branch's opacity. Use it at once and do not change it.</summary>
+    public SKPaint Fill(Color color)
+    {
+        shapePaint.Color = color.Faded(Alpha).ToSkia();
+        return shapePaint;
+    }
+
+    /// <summary>Draws a sprite at its own size, centred on the origin of a placement.</summary>
+    public void DrawSprite(Sprite sprite, Matrix3x2 placement, Color tint) =>
+        DrawImage(sprites.Get(sprite, density), Rect.Around(Vector2.Zero, sprite.Size), placement * Matrix, tint);
+
+    /// <summary>Draws a sprite over an area: by its slices when it has them, otherwise stretched.</summary>
+    public void DrawSprite(Sprite sprite, Rect area, Color tint, float sliceScale = 1)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || !area.Transformed(Matrix).Overlaps(screen))
+            return;
+        if (sprite.Slicing is { } slicing)
+            DrawSliced(
+                sprite,
+                slicing,
+                area,
+                tint,
+                slicing.IsHorizontalOnly ? area.Height / sprite.Size.Y : sliceScale
+            );
+        else
+            DrawImage(sprites.Get(sprite, Density() * area.Width / sprite.Size.X), area, Matrix, tint);
+    }
+
+    public void DrawImage(SKImage image, Rect area) => DrawImage(image, area, Matrix, Color.White);
+
+    internal void DrawText(TextBlock block, float alignment, int characters)
+    {
+        var area = Rect.Around(Vector2.Zero, block.Size).Grown(block.FontSize * TextCache.Margin);
+        if (!area.Transformed(Matrix).Overlaps(screen))
+            return;
+        float scale = Density();
+        var image = texts.Get(block, alignment, characters, scale);
+        DrawImage(image, area with { Width = image.Width / scale, Height = image.Height / scale });
+    }
+
+    /// <param name="pixelDensity">Pixels per design pixel at which art is rasterised.</param>
+    internal void Begin(SKCanvas target, Vector2 screenSize, float pixelDensity) =>
+        (canvas, screen, density) = (target, Rect.Between(Vector2.Zero, screenSize), pixelDensity);
+
+    private float Density() =>
+        new Vector2(Matrix.M11, Matrix.M12).Length() > density * MostStretch ? density * 2 : density;
+
+    private void DrawImage(SKImage image, Rect area, Matrix3x2 matrix, Color tint)
+    {
+        var onScreen = area.Transformed(matrix);
+        bool isUpright = matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        if (
+            isUpright
+            && MathF.Abs(onScreen.Width - image.Width) <= 0.5f
+            && MathF.Abs(onScreen.Height - image.Height) <= 1
+        )
+        {
+            // On the pixel grid an image is sharp, and a plain copy for the software renderer.
+            canvas.ResetMatrix();
+            canvas.DrawImage(
+                image,
+                MathF.Round(onScreen.Left),
+                MathF.Round(onScreen.Top),
+                SKSamplingOptions.Default,
+                Tinted(tint)
+            );
+            return;
+        }
+        var sampling = onScreen.Width < image.Width / 2f ? Shrunk : Smooth;
+        Transformed(matrix).DrawImage(image, area.ToSkia(), sampling, Tinted(tint));
+    }
+
+    private void DrawSliced(Sprite sprite, Slicing slicing, Rect area, Color tint, float scale)
+    {
+        var image = sprites.Get(sprite, Density() * scale);
+        float pixels = image.Width / sprite.Size.X;
+        var middle = SKRectI.Round(
+            new SKRect(
+                slicing.Left * pixels,
+                slicing.Top * pixels,
+                image.Width - slicing.Right * pixels,
+                image.Height - slicing.Bottom * pixels
+            )
+        );
+        var toPixels = Matrix3x2.CreateScale(pixels / scale);
+        Transformed(Matrix3x2.CreateScale(scale / pixels) * Matrix)
+            .DrawImageNinePatch(image, middle, area.Transformed(toPixels).ToSkia(), SKFilterMode.Linear, Tinted(tint));
+    }
+
+    private SKCanvas Transformed(Matrix3x2 matrix)
+    {
+        canvas.SetMatrix(matrix.ToSkia());
+        return canvas;
+    }
+
+    private SKPaint Tinted(Color tint)
+    {
+        imagePaint.Color = SKColors.White.WithAlpha(tint.Faded(Alpha).Alpha);
+        var opaque = tint with { Alpha = byte.MaxValue };
+        if (opaque == currentTint)
+            return imagePaint;
+        currentTint = opaque;
+        if (opaque != Color.White && !tints.ContainsKey(opaque))
+            tints[opaque] = SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate);
+        imagePaint.ColorFilter = tints.GetValueOrDefault(opaque);
+        return imagePaint;
+    }
+}

@@ -1,0 +1,93 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Velmora.Engine.Drawing;
+
+/// <summary>
+/// An SVG under <c>assets/art</c>, named by its path without the extension, or a selection of its groups. A sprite
+/// is an immutable description, one instance per name; its pixels live in the renderer.
+/// </summary>
+public sealed class Sprite
+{
+    private const string Folder = "art/";
+    private const string Extension = ".svg";
+
+    private static readonly ConcurrentDictionary<string, Sprite> Known = [];
+
+    private readonly string key;
+    private readonly Action<XElement>? edit;
+
+    private Sprite(string name)
+    {
+        key = Name = name;
+        using var reader = XmlReader.Create(FilePath);
+        reader.MoveToContent();
+        float[] viewBox =
+        [
+            .. reader["viewBox"]!.Split(' ').Select(part => float.Parse(part, CultureInfo.InvariantCulture)),
+        ];
+        Size = new Vector2(viewBox[2], viewBox[3]);
+        Slicing = Slicing.FromDescription(ReadDescription(reader));
+    }
+
+    private Sprite(Sprite source, string key, Action<XElement> edit)
+    {
+        (Name, Size, Slicing) = (source.Name, source.Size, source.Slicing);
+        this.key = key;
+        this.edit = source.edit + edit;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The size it was drawn at, in design pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>How it stretches, when its description gives insets.</summary>
+    public Slicing? Slicing { get; }
+
+    private string FilePath => Assets.PathOf(Folder + Name + Extension);
+
+    public static implicit operator Sprite(string name) => Named(name);
+
+    /// <exception cref="IOException">There is no such sprite.</exception>
+    public static Sprite Named(string name) => Known.GetOrAdd(name, static each => new Sprite(each));
+
+    public static bool Exists(string name) => Assets.Exists(Folder + name + Extension);
+
+    public static IEnumerable<Sprite> AllIn(string folder) =>
+        Assets.List(Folder + folder, "*" + Extension).Select(asset => Named(asset[Folder.Length..^Extension.Length]));
+
+    /// <summary>The same canvas with nothing on it but the groups of these ids, of which some may be missing.</summary>
+    public Sprite Only(params string[] groups) => Variant("only", groups, SvgGroups.Isolate);
+
+    public Sprite Showing(params string[] groups) => Variant("showing", groups, SvgGroups.Show);
+
+    public Sprite Hiding(params string[] groups) => Variant("hiding", groups, SvgGroups.Hide);
+
+    public override string ToString() => key;
+
+    internal string ReadSvg()
+    {
+        if (edit is null)
+            return File.ReadAllText(FilePath);
+        var svg = XElement.Load(FilePath);
+        edit(svg);
+        return svg.ToString(SaveOptions.DisableFormatting);
+    }
+
+    private static string ReadDescription(XmlReader reader)
+    {
+        while (reader.Read())
+            if (reader.NodeType == XmlNodeType.Element && reader.LocalName != "title")
+                return reader.LocalName == "desc" ? reader.ReadElementContentAsString() : "";
+        return "";
+    }
+
+    private Sprite Variant(string verb, string[] groups, Action<XElement, string[]> change) =>
+        Known.GetOrAdd(
+            $"{key} {verb} {string.Join(',', groups)}",
+            each => new Sprite(this, each, svg => change(svg, groups))
+        );
+}

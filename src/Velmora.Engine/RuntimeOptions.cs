@@ -1,0 +1,23 @@
+using Microsoft.Extensions.Logging;
+
+namespace Velmora.Engine;
+
+/// <summary>Everything that a game takes from outside.</summary>
+public sealed record RuntimeOptions
+{
+    public required string DataFolder { get; init; }
+    public required IPlatform Platform { get; init; }
+    public required TimeProvider Clock { get; init; }
+    public required int Seed { get; init; }
+    public required ILogger Logger { get; init; }
+    public Vector2 ScreenSize { get; init; } = Stage.SafeArea.Size;
+
+    /// <summary>Told of every exception that escapes a callback, from the very first.</summary>
+    public Action<Exception>? Failed { get; init; }
+
+    /// <summary>Called at the first request, so a game that contacts nobody never sets up a network stack.</summary>
+    public Func<HttpMessageHandler> Network { get; init; } = () => new SocketsHttpHandler();
+
+    /// <summary>Whether a scene's art is rasterised while it loads. A host that rarely draws leaves this off.</summary>
+    public bool PreloadArt { get; init; }
+}

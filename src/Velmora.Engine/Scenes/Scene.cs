@@ -1,0 +1,6 @@
+namespace Velmora.Engine.Scenes;
+
+/// <summary>A screen of the game that can be loaded by name.</summary>
+/// <param name="Build">Makes the scene's objects, at the moment it takes over.</param>
+/// <param name="ArtFolders">Folders under <c>assets/art</c> that are prepared while it loads and kept while it runs.</param>
+public sealed record Scene(string Name, Func<SceneObject> Build, params string[] ArtFolders);

@@ -1,0 +1,85 @@
+using Microsoft.Data.Sqlite;
+
+namespace Velmora.Engine.Storage;
+
+/// <summary>The SQL behind a <see cref="SaveFile"/>: one table of keys and values in their own SQLite types.</summary>
+internal sealed class SaveDatabase(string path) : IDisposable
+{
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+    private const int NoSuchTable = 1;
+
+    private readonly SqliteConnection connection = new(
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
+    );
+
+    /// <summary>Fills a store from the file, or returns null when the file is damaged.</summary>
+    public KeyValueStore? Load(bool isNew)
+    {
+        try
+        {
+            connection.Open();
+            if (isNew)
+                Execute("CREATE TABLE entries(key TEXT PRIMARY KEY, value)");
+            if (Execute("PRAGMA integrity_check") is not "ok")
+                return null;
+            var store = ReadEntries();
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            return store;
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is Corrupt or NotADatabase or NoSuchTable)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Writes the store's changed keys in one transaction.</summary>
+    public void Write(KeyValueStore store)
+    {
+        using var transaction = connection.BeginTransaction();
+        foreach (string key in store.ChangedKeys)
+        {
+            if (store.Entries.TryGetValue(key, out object? value))
+                Execute("INSERT OR REPLACE INTO entries VALUES ($0, $1)", key, value);
+            else
+                Execute("DELETE FROM entries WHERE key = $0", key);
+        }
+        transaction.Commit();
+    }
+
+    public void CopyTo(string newFile) => Execute("VACUUM INTO $0", newFile);
+
+    public void Dispose() => connection.Dispose();
+
+    private KeyValueStore ReadEntries()
+    {
+        var store = new KeyValueStore();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, value FROM entries WHERE key IS NOT NULL";
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+        {
+            object? value = rows.GetValue(1) switch
+            {
+                long integer => int.CreateSaturating(integer),
+                double real => (float)real,
+                string text => text,
+                _ => null,
+            };
+            if (value is not null)
+                store.Load(rows.GetString(0), value);
+        }
+        return store;
+    }
+
+    private object? Execute(string sql, params object[] values)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+
+        // SQLite has no NaN, and refusing one would block every later commit.
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i}", values[i] is float.NaN ? DBNull.Value : values[i]);
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Velmora.Engine.Ui;
+
+/// <summary>An image that dips while it is pressed and runs one action when it is tapped.</summary>
+public class Button : Image
+{
+    private const float DipSeconds = 0.06f;
+
+    public Button(string name, Sprite? sprite = null, Action? clicked = null)
+        : base(sprite)
+    {
+        Name = name;
+        Clicked = clicked;
+        Attach(new Pressing(this));
+    }
+
+    /// <summary>What a tap does. Setting it replaces the former action, so one tap runs one action.</summary>
+    public Action? Clicked { get; set; }
+
+    /// <summary>While false, the button still stops the pointer but does nothing.</summary>
+    public virtual bool Interactable { get; set; } = true;
+
+    /// <summary>The fraction by which it shrinks under the pointer.</summary>
+    public float Dip { get; init; } = 0.07f;
+
+    /// <summary>The face dips and the target does not, so a press near the edge still ends on the button.</summary>
+    public override bool Contains(Vector2 local) => base.Contains(local * (Vector2.One + ScaleNudge));
+
+    protected virtual void OnClicked() => Clicked?.Invoke();
+
+    private sealed class Pressing(Button button) : Component, IPointerHandler
+    {
+        private bool isHeld;
+        private float depth;
+
+        public void OnPress(Vector2 point)
+        {
+            isHeld = button.Interactable;
+
+            // Half way at once: even a click within one step is seen.
+            if (isHeld)
+                SetDepth(0.5f);
+        }
+
+        public void OnRelease() => isHeld = false;
+
+        public void OnTap()
+        {
+            if (button.Interactable)
+                button.OnClicked();
+        }
+
+        protected override void OnDisabled()
+        {
+            isHeld = false;
+            SetDepth(0);
+        }
+
+        protected internal override void OnAnimate()
+        {
+            if (isHeld || depth > 0)
+                SetDepth(depth + (isHeld ? 1 : -0.5f) * GameTime.RealDelta / DipSeconds);
+        }
+
+        private void SetDepth(float value)
+        {
+            depth = Math.Clamp(value, 0, 1);
+            button.ScaleNudge = new Vector2(-button.Dip * depth);
+        }
+    }
+}

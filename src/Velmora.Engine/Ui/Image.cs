@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Velmora.Engine.Ui;
+
+/// <summary>
+/// Shows a sprite. Until a size is set it has the sprite's own. With one, a sliced sprite stretches to it and any
+/// other is fitted inside without distortion.
+/// </summary>
+public class Image(Sprite? sprite = null) : SceneObject
+{
+    private Vector2? size;
+
+    /// <summary>Null shows nothing.</summary>
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>Multiplies the sprite's colours.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>The scale of a nine-slice sprite's borders.</summary>
+    public float SliceScale { get; init; } = 1;
+    public FillKind FillKind { get; init; }
+
+    /// <summary>How much of the image shows, from 0 to 1.</summary>
+    public float Fill
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    public override Vector2 Size
+    {
+        get => size ?? Sprite?.Size ?? Vector2.Zero;
+        set => size = value;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is null || Fill == 0)
+            return;
+        var ratio = Size / Sprite.Size;
+        var area = Rect.Around(Vector2.Zero, Sprite.Slicing is null ? Sprite.Size * MathF.Min(ratio.X, ratio.Y) : Size);
+        var filled = area with { Width = area.Width * Fill };
+
+        // A bar keeps its rounded end for as long as there is room for it.
+        if (Fill == 1 || (FillKind == FillKind.FromLeft && Sprite.Slicing is not null && filled.Width >= area.Height))
+        {
+            painter.DrawSprite(Sprite, filled, Tint, SliceScale);
+            return;
+        }
+
+        var canvas = painter.Canvas;
+        canvas.Save();
+        if (FillKind == FillKind.Clockwise)
+            ClipToWedge(canvas, area);
+        else if (FillKind == FillKind.FromBottom)
+            canvas.ClipRect((area with { Top = area.Bottom - area.Height * Fill }).ToSkia());
+        else
+            canvas.ClipRect(filled.ToSkia());
+        painter.DrawSprite(Sprite, area, Tint, SliceScale);
+        canvas.Restore();
+    }
+
+    private void ClipToWedge(SKCanvas canvas, Rect area)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 0);
+        builder.ArcTo(
+            Rect.Around(Vector2.Zero, new Vector2(area.Size.Length())).ToSkia(),
+            -90,
+            360 * Fill,
+            forceMoveTo: false
+        );
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+}
+
+public enum FillKind
+{
+    FromLeft,
+    FromBottom,
+
+    /// <summary>Round the centre, from twelve o'clock.</summary>
+    Clockwise,
+}
