@@ -1,0 +1,37 @@
+namespace Velmora.Game.Core;
+
+/// <summary>The build's settings. An environment variable overrides each; an empty address means offline.</summary>
+public sealed record GameSettings
+{
+    public string DataFolder { get; init; } = DefaultDataFolder();
+
+    /// <summary>The test switch, which shows the debug buttons and the test scenes.</summary>
+    public bool IsTestBuild { get; init; }
+    public string IndexUrl { get; init; } = "";
+    public string DateUrl { get; init; } = "";
+    public string PromotionUrl { get; init; } = "";
+
+    public static GameSettings FromEnvironment()
+    {
+        var build = new GameSettings();
+        return new GameSettings
+        {
+            DataFolder = Variable("DATA_DIR") ?? build.DataFolder,
+            IsTestBuild = Variable("TEST_BUILD") is { } testSwitch ? testSwitch == "1" : build.IsTestBuild,
+            IndexUrl = Variable("INDEX_URL") ?? build.IndexUrl,
+            DateUrl = Variable("DATE_URL") ?? build.DateUrl,
+            PromotionUrl = Variable("PROMOTION_URL") ?? build.PromotionUrl,
+        };
+    }
+
+    private static string? Variable(string name) =>
+        Environment.GetEnvironmentVariable("VELMORA_" + name) is { Length: > 0 } value ? value : null;
+
+    private static string DefaultDataFolder()
+    {
+        var home = OperatingSystem.IsWindows()
+            ? Environment.SpecialFolder.ApplicationData
+            : Environment.SpecialFolder.LocalApplicationData;
+        return Path.Combine(Environment.GetFolderPath(home, Environment.SpecialFolderOption.DoNotVerify), "Velmora");
+    }
+}

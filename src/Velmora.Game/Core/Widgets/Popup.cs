@@ -1,0 +1,88 @@
+namespace Velmora.Game.Core;
+
+/// <summary>
+/// The frame of every modal window. It dims and blocks the screen, springs open in real time each time it is shown,
+/// and stands in front of the popups that were open before it. Its contents go in <see cref="Body"/>, measured from
+/// the middle of the stage.
+/// </summary>
+public class Popup : SceneObject
+{
+    public const string OpenState = "PopUpOpen";
+    public const string CloseState = "PopUpClose";
+
+    private const float Seconds = 0.4f;
+
+    private static readonly Curve Opening = new((0, 0.6f), (0.55f, 1.06f), (0.8f, 0.985f), (1, 1));
+    private static readonly Curve Closing = new((0, 1), (0.3f, 1.05f), (1, 0.55f));
+    private static readonly Curve FadingIn = new((0, 0), (0.35f, 1));
+    private static readonly Curve FadingOut = new((0.55f, 1), (1, 0));
+
+    private readonly int layer;
+
+    public Popup(string name, int layer = Layers.Popup)
+        : base(name)
+    {
+        this.layer = layer;
+        SortOrder = layer;
+        Position = Stage.Centre;
+        Size = Dimmer.Size;
+        BlocksPointer = true;
+        Add(Dimmer);
+        Add(Body);
+        Attach(new Stacking(this));
+        Animator = Attach(
+            new Animator
+            {
+                RealTime = true,
+                Initial = OpenState,
+                States =
+                {
+                    [OpenState] = new(Seconds, t => Pose(Opening.At(t), FadingIn.At(t))),
+                    [CloseState] = new(Seconds, t => Pose(Closing.At(t), FadingOut.At(t))),
+                },
+            }
+        );
+    }
+
+    public Box Dimmer { get; } = new(Palette.Dim) { Size = Stage.Bleed.Size + new Vector2(0, -Stage.Bleed.Top) };
+    public SceneObject Body { get; } = new();
+    public Animator Animator { get; }
+
+    /// <summary>Whether it is shown and has finished opening.</summary>
+    public bool IsOpen => IsLive && !IsClosing && Animator.IsFinished;
+
+    public bool IsClosing => IsLive && Animator.State == CloseState;
+
+    /// <summary>Plays the closing animation. From now until it is next shown, the popup takes no taps.</summary>
+    public void PlayClose()
+    {
+        AcceptsInput = false;
+        Animator.Play(CloseState);
+    }
+
+    /// <summary>Plays the opening animation and takes taps again.</summary>
+    public void PlayOpen()
+    {
+        AcceptsInput = true;
+        Animator.Play(OpenState);
+    }
+
+    private void Pose(float scale, float opacity)
+    {
+        Body.Scale = new Vector2(scale);
+        Alpha = opacity;
+    }
+
+    private sealed class Stacking(Popup popup) : Component
+    {
+        protected override void OnEnabled()
+        {
+            var others = Runtime
+                .Scenes.LiveObjects()
+                .OfType<Popup>()
+                .Where(other => other != popup && other.layer == popup.layer);
+            popup.SortOrder = others.Max(other => other.SortOrder + 1) ?? popup.layer;
+            popup.AcceptsInput = true;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Velmora.Game;
+
+/// <summary>Every scene of the game, with the layout that builds it and the art that it loads ahead.</summary>
+public static class SceneCatalog
+{
+    public static IEnumerable<Scene> All()
+    {
+        yield return new Scene(SceneNames.Launch, () => new Image("brand/logo") { Position = Stage.Centre }, "brand");
+    }
+}

@@ -1,0 +1,32 @@
+namespace Velmora.Game;
+
+/// <summary>Starts the game: the one entry that the window and the headless driver share.</summary>
+public static class VelmoraGame
+{
+    public const string Title = "Velmora Cooking Game";
+
+    private static StaticState? pristine;
+
+    /// <summary>Starts from nothing but the data folder, however often it is called. Dispose of the result to quit.</summary>
+    public static Runtime Launch(RuntimeOptions options, GameSettings settings)
+    {
+        var statics = pristine ?? new StaticState(typeof(VelmoraGame).Assembly);
+        var runtime = new Runtime(options);
+        statics.Restore();
+        pristine = statics;
+
+        App.Begin(runtime, settings);
+        foreach (var scene in SceneCatalog.All())
+            runtime.Scenes.Register(scene);
+        foreach (var service in LongLivedServices())
+            runtime.Scenes.Keep(new SceneObject(service.GetType().Name) { Components = { service } });
+        runtime.Scenes.Open(SceneNames.Launch);
+        return runtime;
+    }
+
+    /// <summary>The services that live from launch to quit, one of each, in the order in which they are created.</summary>
+    private static IEnumerable<Component> LongLivedServices()
+    {
+        yield return new AudioController();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Velmora.Playtest;
+
+public sealed record LaunchOptions
+{
+    public int Seed { get; init; } = 1;
+    public GameSettings Settings { get; init; } = new();
+    public Vector2 ScreenSize { get; init; } = Stage.SafeArea.Size;
+    public DateTimeOffset Date { get; init; } = new(2027, 3, 1, 10, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Whether the caller reads the mixer itself. Otherwise sound goes by unheard.</summary>
+    public bool ReadsSound { get; init; }
+}

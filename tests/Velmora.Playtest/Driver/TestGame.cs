@@ -1,0 +1,139 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Time.Testing;
+using Velmora.Engine.Storage;
+using Velmora.Game;
+
+namespace Velmora.Playtest;
+
+/// <summary>
+/// The whole game without a window: a manual clock, a seed, a data folder of its own and a pointer that goes through
+/// the real hit test. An exception in any callback fails the step that raised it. One runs at a time.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / GameTime.StepsPerSecond);
+
+    private readonly TempFolder folder = new();
+    private readonly List<Exception> failures = [];
+
+    private TestGame(Action<KeyValueStore>? save, LaunchOptions options)
+    {
+        Options = options;
+        Clock = new FakeTimeProvider(options.Date);
+        if (save is not null)
+        {
+            using var file = SaveFile.Open(DataFolder, Clock);
+            save(file.Store);
+            file.Commit();
+        }
+        Start();
+    }
+
+    /// <summary>What the next launch will use.</summary>
+    public LaunchOptions Options { get; set; }
+    public Runtime Runtime { get; private set; } = null!;
+    public FakeTimeProvider Clock { get; }
+    public RecordingPlatform Platform { get; } = new();
+    public string DataFolder => folder.Path;
+    public KeyValueStore Store => Runtime.Store;
+    public string Scene => Runtime.Scenes.ActiveName;
+
+    /// <summary>Raised after every step.</summary>
+    public event Action? Stepped;
+
+    /// <param name="save">Fills the save file before the first launch; see <see cref="Saves"/>.</param>
+    public static TestGame Launch(Action<KeyValueStore>? save = null, LaunchOptions? options = null) =>
+        new(save, options ?? new LaunchOptions());
+
+    /// <summary>Quits and launches again on the same data folder, after the calendar has moved either way.</summary>
+    public void Relaunch(TimeSpan after = default)
+    {
+        Runtime.Dispose();
+        Clock.AdjustTime(Clock.GetUtcNow() + after);
+        Start();
+    }
+
+    public void Step(int steps = 1)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            // A real server needs real time.
+            if (Runtime.Web.IsBusy)
+                Thread.Sleep(StepLength);
+            Clock.Advance(StepLength);
+            Runtime.Step();
+            if (!Options.ReadsSound)
+                Runtime.Mixer.SkipStep();
+            ThrowIfFailed();
+            Stepped?.Invoke();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * GameTime.StepsPerSecond));
+
+    /// <summary>Steps until a condition holds, and fails when it has not within a time.</summary>
+    public void Until(
+        Func<bool> condition,
+        float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        for (int left = (int)(seconds * GameTime.StepsPerSecond); !condition(); left--)
+        {
+            if (left == 0)
+                throw new PlaytestException($"Waited {seconds} s in vain for {description}. {DescribeScreen()}");
+            Step();
+        }
+    }
+
+    public void UntilScene(string name) => Until(() => Scene == name, description: $"the scene {name}");
+
+    public void Resize(int width, int height) => Runtime.Camera.ScreenSize = new Vector2(width, height);
+
+    /// <summary>Minimises the window and brings it back after a time.</summary>
+    public void Minimise(TimeSpan duration)
+    {
+        Runtime.SetPaused(true);
+        Clock.Advance(duration);
+        Runtime.SetPaused(false);
+        Step();
+    }
+
+    public void SavePicture(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Runtime.Renderer.CapturePng());
+        ThrowIfFailed();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        folder.Dispose();
+        ThrowIfFailed();
+    }
+
+    private void Start()
+    {
+        var outside = new RuntimeOptions
+        {
+            DataFolder = DataFolder,
+            Platform = Platform,
+            Clock = Clock,
+            Seed = Options.Seed,
+            Logger = NullLogger.Instance,
+            ScreenSize = Runtime?.Camera.ScreenSize ?? Options.ScreenSize,
+            Failed = failures.Add,
+        };
+        Runtime = VelmoraGame.Launch(outside, Options.Settings);
+        Step();
+    }
+
+    private void ThrowIfFailed()
+    {
+        if (failures is not [var first, ..])
+            return;
+        failures.Clear();
+        throw new PlaytestException($"A callback failed in the scene {Scene}: {first.Message}", first);
+    }
+}

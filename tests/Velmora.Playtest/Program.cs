@@ -1,0 +1,22 @@
+using Velmora.Playtest;
+using Velmora.Playtest.Shots;
+
+(string Usage, Func<Arguments, int> Run)[] commands = [(ShotsCommand.Usage, ShotsCommand.Run)];
+
+foreach (var (usage, run) in commands)
+{
+    if (args.FirstOrDefault() != usage.Split(' ')[0])
+        continue;
+    try
+    {
+        return run(new Arguments(args[1..]));
+    }
+    catch (PlaytestException failure)
+    {
+        Console.Error.WriteLine(failure);
+        return 1;
+    }
+}
+
+Console.Error.WriteLine("Commands:\n" + string.Join('\n', commands.Select(command => "  " + command.Usage)));
+return 2;

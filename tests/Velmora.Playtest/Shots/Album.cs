@@ -1,0 +1,26 @@
+using Velmora.Engine.Storage;
+
+namespace Velmora.Playtest.Shots;
+
+/// <summary>A family of screens. Every class that implements this is found and run by the shots command.</summary>
+public interface IShotSet
+{
+    void Take(Album album);
+}
+
+/// <summary>A folder of pictures, all taken in one window size.</summary>
+public sealed class Album(string folder, Vector2 screenSize)
+{
+    public int Count { get; private set; }
+
+    public TestGame Launch(Action<KeyValueStore>? save = null, LaunchOptions? options = null) =>
+        TestGame.Launch(save, (options ?? new LaunchOptions()) with { ScreenSize = screenSize });
+
+    /// <summary>Lets the screen settle and saves it as <c>name.png</c>.</summary>
+    public void Snap(TestGame game, string name, float afterSeconds = 0.6f)
+    {
+        game.Wait(afterSeconds);
+        game.SavePicture(Path.Combine(folder, name + ".png"));
+        Count++;
+    }
+}
