@@ -1,3 +1,5 @@
+using Velmora.Game.Progression;
+
 namespace Velmora.Game;
 
 /// <summary>Starts the game: the one entry that the window and the headless driver share.</summary>
@@ -28,5 +30,7 @@ public static class VelmoraGame
     private static IEnumerable<Component> LongLivedServices()
     {
         yield return new AudioController();
+        yield return new DailyChallengeSystem();
+        yield return new RecipeSystem();
     }
 }

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Progression;
+
+public sealed class DailyChallengePopup : Component
+{
+    public void ShowChallangePanel(bool show) { } // TODO
+}

@@ -1,0 +1,3 @@
+namespace Velmora.Game.Progression;
+
+public sealed class DailyRewardSystem : PopupBehaviour { } // TODO
