@@ -1,3 +1,5 @@
+using Velmora.Game.Level;
+
 using Velmora.Game.Progression;
 
 namespace Velmora.Game;
@@ -30,6 +32,7 @@ public static class VelmoraGame
     private static IEnumerable<Component> LongLivedServices()
     {
         yield return new AudioController();
+        yield return new DataAutoGeneration();
         yield return new DailyChallengeSystem();
         yield return new RecipeSystem();
     }

@@ -1,0 +1,16 @@
+namespace Velmora.Game.Level;
+
+/// <summary>The four places at the counter, on the stage.</summary>
+public static class Seats
+{
+    public const int Count = 4;
+
+    private const float FirstX = 190;
+    private const float Spacing = 304;
+
+    /// <summary>The middle of a seated customer.</summary>
+    public static Vector2 Customer(int seat) => new(FirstX + Spacing * seat, 258);
+
+    /// <summary>The middle of the coins that a customer leaves on the counter.</summary>
+    public static Vector2 Coins(int seat) => new(Customer(seat).X, 384);
+}
