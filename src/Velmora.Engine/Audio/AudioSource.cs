@@ -3,6 +3,9 @@ namespace Velmora.Engine.Audio;
 /// <summary>Plays one clip at a time for its object, and falls silent when that is hidden or destroyed.</summary>
 public sealed class AudioSource : Component
 {
+    /// <summary>Long enough for the click of a button that hides its own popup to be heard.</summary>
+    private const float FadeWhenHiddenSeconds = 0.12f;
+
     private Voice? voice;
 
     /// <summary>Changing the clip stops the one that is playing.</summary>
@@ -45,5 +48,17 @@ public sealed class AudioSource : Component
         voice = null;
     }
 
-    protected override void OnDisabled() => Stop();
+    protected override void OnDisabled()
+    {
+        voice?.FadeOut(FadeWhenHiddenSeconds);
+        voice = null;
+    }
+
+    protected internal override void OnUpdate()
+    {
+        if (voice is null || Clip?.Failure is not { } failure)
+            return;
+        Stop();
+        Log.Failure(failure);
+    }
 }

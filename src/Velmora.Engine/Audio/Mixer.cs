@@ -1,3 +1,5 @@
+using Velmora.Engine.Audio.Synthesis;
+
 namespace Velmora.Engine.Audio;
 
 /// <summary>Sums the playing sources into stereo samples. The host may read from its audio thread.</summary>
@@ -7,11 +9,18 @@ public sealed class Mixer
     public const int Channels = 2;
     public const int FramesPerStep = SampleRate / GameTime.StepsPerSecond;
 
+    /// <summary>A change from silence to full loudness is spread over 5 ms.</summary>
+    internal const float RampPerFrame = 1 / (0.005f * SampleRate);
+
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
+    private float listenerGain = 1;
 
     /// <summary>Scales everything that is heard, from 0 to 1. Sources play on while it is 0.</summary>
     public float ListenerVolume { get; set; } = 1;
+
+    /// <summary>Whether anything has read the mix. Until then, no sound needs to be made.</summary>
+    public bool IsHeard { get; private set; }
 
     /// <summary>While the window is minimised, every source holds its place in silence.</summary>
     internal bool IsSuspended { get; set; }
@@ -19,6 +28,7 @@ public sealed class Mixer
     /// <summary>Fills a buffer with the next interleaved samples.</summary>
     public void Read(Span<float> stereo)
     {
+        IsHeard = true;
         stereo.Clear();
         if (IsSuspended)
             return;
@@ -28,8 +38,12 @@ public sealed class Mixer
                 voice.MixInto(stereo);
             voices.RemoveAll(static voice => voice.IsOver);
         }
-        foreach (ref float sample in stereo)
-            sample = Math.Clamp(sample * ListenerVolume, -1, 1);
+        for (int i = 0; i < stereo.Length; i += Channels)
+        {
+            listenerGain += Math.Clamp(ListenerVolume - listenerGain, -RampPerFrame, RampPerFrame);
+            stereo[i] = Signal.Limit(stereo[i] * listenerGain);
+            stereo[i + 1] = Signal.Limit(stereo[i + 1] * listenerGain);
+        }
     }
 
     /// <summary>Lets one step's worth of sound go by unheard, for a host without a sound device.</summary>

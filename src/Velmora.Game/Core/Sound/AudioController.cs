@@ -7,13 +7,28 @@ public sealed class AudioController : Component
 {
     private const int DefaultLevel = 50;
 
-    private readonly Dictionary<SoundsNames.Sound, SoundsInfo> sFX = [];
-    private readonly Dictionary<SoundsNames.Sound, SoundsInfo> bG = [];
-    private readonly Dictionary<SoundsNames.Sound, SoundsInfo> customer = [];
     private AudioSource bgSource = null!;
     private SoundsInfo? currentBgClip;
 
+    public AudioController()
+    {
+        sFX = SoundsData.Load("SfxSounds", Clips);
+        bG = SoundsData.Load("BgSounds", Clips);
+        customer = SoundsData.Load("CustomerSounds", Clips);
+    }
+
     public static AudioController Instance { get; private set; } = null!;
+
+    public ClipLibrary Clips { get; } = new("audio");
+
+    /// <summary>The table of effects.</summary>
+    public SoundsData sFX { get; }
+
+    /// <summary>The table of music.</summary>
+    public SoundsData bG { get; }
+
+    /// <summary>The table of the customers' chimes and voices.</summary>
+    public SoundsData customer { get; }
 
     /// <summary>The loudness of effects, in percent.</summary>
     public int soundLevel { get; set; }
@@ -21,23 +36,28 @@ public sealed class AudioController : Component
     /// <summary>The loudness of music, in percent.</summary>
     public int musicLevel { get; private set; }
 
-    public void PlaySfxSound(SoundsNames.Sound name, SceneObject btnObj, bool isCustomerSound)
+    /// <summary>Plays an effect from its start, in place of whatever the object was playing.</summary>
+    public void PlaySfxSound(SoundId name, SceneObject btnObj, bool isCustomerSound)
     {
-        if (!(isCustomerSound ? customer : sFX).TryGetValue(name, out var row))
-            return;
-        var source = btnObj.Get<AudioSource>() ?? btnObj.Attach(new AudioSource());
-        (source.Clip, source.Loop, source.Volume) = (row.clip, row.loop, row.voulme * soundLevel / 100);
-        source.Play();
+        if ((isCustomerSound ? customer : sFX).Find(name) is { } row)
+            Play(row.clip, row.loop, row.voulme, btnObj);
     }
 
-    public void StopPlaySfx(SceneObject stopingObj) => stopingObj.Get<AudioSource>()?.Stop();
+    public void StopPlaySfx(SceneObject stopingObj)
+    {
+        if (stopingObj.Get<AudioSource>() is not { IsPlaying: true } source)
+            return;
+        source.Stop();
+        (source.Clip, source.Loop, source.Volume) = (null, false, 0);
+    }
 
     /// <summary>Switches the music. A track that is already playing goes on.</summary>
-    public void PlayBgMusic(SoundsNames.Sound name)
+    public void PlayBgMusic(SoundId name)
     {
-        if (!bG.TryGetValue(name, out var row))
+        if (bG.Find(name) is not { } row)
             return;
-        (currentBgClip, bgSource.Clip, bgSource.Loop) = (row, row.clip, row.loop);
+        if (row != currentBgClip)
+            SwitchTo(row);
         SetBgMusicLevel(musicLevel);
         if (!bgSource.IsPlaying)
             bgSource.Play();
@@ -50,11 +70,46 @@ public sealed class AudioController : Component
             bgSource.Volume = currentBgClip.voulme * percent / 100;
     }
 
+    internal void Play(AudioClip clip, bool loop, float volume, SceneObject emitter)
+    {
+        var source = emitter.Source();
+        (source.Clip, source.Loop, source.Volume) = (clip, loop, volume * soundLevel / 100);
+        source.Play();
+    }
+
     protected override void OnCreated()
     {
+        if (Instance is not null)
+        {
+            Log.Info("Extra Referance");
+            Owner.Destroy();
+            return;
+        }
         Instance = this;
-        bgSource = Owner.Attach(new AudioSource());
         soundLevel = Saved.GetInt(SharedPreferences.SoundLevel, DefaultLevel);
         musicLevel = Saved.GetInt(SharedPreferences.MusicLevel, DefaultLevel);
+
+        // A source of its own, so that an effect played on this object does not replace the music.
+        bgSource = Owner.Add(new SceneObject("Music")).Source();
+        Run(PrepareEffects());
+    }
+
+    /// <summary>A track takes 10 MB. The last one is kept, since play goes to and fro between map and level.</summary>
+    private void SwitchTo(SoundsInfo row)
+    {
+        foreach (var other in bG.AllSounds.Where(other => other != row && other != currentBgClip))
+            other.clip.Release();
+        (currentBgClip, bgSource.Clip, bgSource.Loop) = (row, row.clip, row.loop);
+    }
+
+    /// <summary>Makes the effects ahead of their first use, one at a time, but only if anyone can hear them.</summary>
+    private IEnumerable<Wait> PrepareEffects()
+    {
+        yield return Wait.Until(() => Runtime.Mixer.IsHeard);
+        foreach (var row in sFX.AllSounds.Concat(customer.AllSounds))
+        {
+            var rendering = row.clip.Prepare();
+            yield return Wait.Until(() => rendering.IsCompleted);
+        }
     }
 }
