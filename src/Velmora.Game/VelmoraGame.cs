@@ -1,5 +1,4 @@
 using Velmora.Game.Level;
-
 using Velmora.Game.Progression;
 
 namespace Velmora.Game;
@@ -32,6 +31,8 @@ public static class VelmoraGame
     private static IEnumerable<Component> LongLivedServices()
     {
         yield return new AudioController();
+        yield return new Progression.InitScript();
+        yield return new Progression.MedilManger();
         yield return new DataAutoGeneration();
         yield return new DailyChallengeSystem();
         yield return new RecipeSystem();

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Level;
+
+public sealed class OutOfCustomers : PopupBehaviour
+{
+    public static bool canUseExtraCustomersOrder { get; set; }
+}

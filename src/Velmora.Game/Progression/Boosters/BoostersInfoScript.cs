@@ -1,0 +1,9 @@
+namespace Velmora.Game.Progression;
+
+public sealed class BoostersInfoScript : PopupBehaviour
+{
+    public void ShowBoosterInfo(int boosterId)
+    {
+        // TODO
+    }
+}

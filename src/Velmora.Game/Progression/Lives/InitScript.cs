@@ -1,0 +1,85 @@
+namespace Velmora.Game.Progression;
+
+/// <summary>The player's lives. They do not come back with time: videos, gems and the subscription refill them.</summary>
+public sealed class InitScript : Component
+{
+    public const int RefillPrice = 75;
+    public const int RefillLives = 5;
+
+    private const int PlainCap = 5;
+    private const int SubscriberCap = 7;
+
+    public static InitScript Instance { get; private set; } = null!;
+
+    public static int lifes
+    {
+        get => Saved.GetInt(SharedPreferences.Lifes);
+        private set
+        {
+            Saved.SetInt(SharedPreferences.Lifes, value);
+            Saved.Flush();
+        }
+    }
+
+    public static bool IsUnlimited => Saved.GetFlag(SharedPreferences.isUnlimitedLifeActive);
+
+    public int CapOfLife { get; private set; }
+
+    /// <summary>Whether a level may be started: a life is left, or lives are unlimited.</summary>
+    public bool CanPlay => IsUnlimited || GetLife() > 0;
+
+    public bool IsFull => GetLife() >= CapOfLife;
+
+    private static int EarnedCap => Saved.GetInt(SharedPreferences.SubscriptionBought) == 1 ? SubscriberCap : PlainCap;
+
+    public int GetLife()
+    {
+        if (lifes > CapOfLife)
+            RestoreLifes();
+        return lifes;
+    }
+
+    public void SpendLife(int count)
+    {
+        if (IsUnlimited || lifes <= 0)
+            return;
+        // TODO
+        lifes = Math.Max(0, lifes - count);
+    }
+
+    public void AddLife(int count) => lifes = Math.Min(CapOfLife, lifes + count);
+
+    public void RestoreLifes() => lifes = CapOfLife;
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        CapOfLife = EarnedCap;
+        if (Saved.GetInt(SharedPreferences.Lauched) != 0)
+            return;
+        Saved.SetInt(SharedPreferences.Lauched, 1);
+        RestoreLifes();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (CapOfLife == EarnedCap)
+            return;
+        CapOfLife = EarnedCap;
+        RestoreLifes();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            NoteExit();
+    }
+
+    protected override void OnQuit() => NoteExit();
+
+    private static void NoteExit()
+    {
+        Saved.SetDate(SharedPreferences.DateOfExit, App.Now);
+        Saved.Flush();
+    }
+}
