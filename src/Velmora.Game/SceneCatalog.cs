@@ -5,6 +5,7 @@ public static class SceneCatalog
 {
     public static IEnumerable<Scene> All()
     {
-        yield return new Scene(SceneNames.Launch, () => new Image("brand/logo") { Position = Stage.Centre }, "brand");
+        yield return new Scene(SceneNames.Launch, LoadingLayout.LaunchScene, "brand");
+        yield return new Scene(SceneNames.MainMenu, MainMenuLayout.Build, "brand", "kit", "icons");
     }
 }

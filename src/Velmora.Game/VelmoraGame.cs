@@ -30,6 +30,12 @@ public static class VelmoraGame
     /// <summary>The services that live from launch to quit, one of each, in the order in which they are created.</summary>
     private static IEnumerable<Component> LongLivedServices()
     {
+        yield return new CameraController();
+        yield return new GameData();
+        yield return new PlistDataBinary();
+        yield return new PlistQZRControler();
+        yield return new GameTimeManager();
+        yield return new PopupReferences();
         yield return new AudioController();
         yield return new Progression.InitScript();
         yield return new Progression.MedilManger();

@@ -8,6 +8,7 @@ public sealed record GameSettings
     /// <summary>The test switch, which shows the debug buttons and the test scenes.</summary>
     public bool IsTestBuild { get; init; }
     public string IndexUrl { get; init; } = "";
+    public string FeedbackUrl { get; init; } = "";
     public string DateUrl { get; init; } = "";
     public string PromotionUrl { get; init; } = "";
 
@@ -19,6 +20,7 @@ public sealed record GameSettings
             DataFolder = Variable("DATA_DIR") ?? build.DataFolder,
             IsTestBuild = Variable("TEST_BUILD") is { } testSwitch ? testSwitch == "1" : build.IsTestBuild,
             IndexUrl = Variable("INDEX_URL") ?? build.IndexUrl,
+            FeedbackUrl = Variable("FEEDBACK_URL") ?? build.FeedbackUrl,
             DateUrl = Variable("DATE_URL") ?? build.DateUrl,
             PromotionUrl = Variable("PROMOTION_URL") ?? build.PromotionUrl,
         };

@@ -1,0 +1,81 @@
+namespace Velmora.Game.Core;
+
+/// <summary>
+/// The loading screen, which every scene change goes through. It holds the next scene back until the privacy policy
+/// is accepted and both the level data and the scene's art are ready.
+/// </summary>
+public sealed class LoadingScript : Component
+{
+    private const float PlainWaitSeconds = 5;
+
+    private static LoadingScript? showing;
+
+    public static string SceneToBeLoaded { get; private set; } = SceneNames.MainMenu;
+
+    /// <summary>Whether a scene change is under way.</summary>
+    public static bool IsSwitching => showing.Exists();
+
+    public required Image loadingBar { get; init; }
+    public required SceneObject privacyPopup { get; init; }
+
+    /// <summary>Whether the bar fills in steps. Otherwise the screen stays for five seconds.</summary>
+    public bool sad { get; init; }
+
+    /// <summary>The seconds between two steps of the bar.</summary>
+    public float loadingDelay { get; init; }
+    public float slidefillPerSec { get; init; } = 0.6f;
+
+    /// <summary>Whether this screen counts a launch.</summary>
+    public bool session { get; init; }
+
+    /// <summary>Whether the screen has finished covering the scene that it replaces.</summary>
+    public bool LoadNow { get; set; }
+
+    private static bool IsPolicyAccepted => !Saved.GetFlag(SharedPreferences.PolicyPopupApear, fallback: true);
+
+    /// <summary>Changes scene behind the loading screen. While one change is under way, another is ignored.</summary>
+    public static void SwitchTo(string scene)
+    {
+        if (IsSwitching)
+            return;
+        SceneToBeLoaded = scene;
+        PopupReferences.instance.Loading.Open();
+    }
+
+    /// <summary>The privacy popup's accept button.</summary>
+    public void PPyes()
+    {
+        Saved.SetFlag(SharedPreferences.PolicyPopupApear, false);
+        privacyPopup.Active = false;
+    }
+
+    protected override void OnCreated() => showing = this;
+
+    protected override void OnStart() => Run(Load());
+
+    private IEnumerable<Wait> Load()
+    {
+        if (session)
+            Saved.Add(SharedPreferences.session);
+        if (!sad)
+            yield return Wait.RealSeconds(PlainWaitSeconds);
+
+        loadingBar.Fill = 0;
+        var ao = App.Scenes.Load(SceneToBeLoaded);
+        if (!IsPolicyAccepted)
+        {
+            privacyPopup.Active = true;
+            yield return Wait.Until(() => IsPolicyAccepted);
+        }
+        while (sad && loadingBar.Fill < 1)
+        {
+            yield return Wait.RealSeconds(loadingDelay);
+            loadingBar.Fill += slidefillPerSec * GameTime.RealDelta;
+        }
+        yield return Wait.Until(() => LoadNow && PlistDataBinary.isDataSet && ao.Progress >= SceneLoad.Loaded);
+
+        // Only now, so that a level that was left while paused does not play on behind the screen.
+        Time.Scale = 1;
+        ao.AllowActivation = true;
+    }
+}

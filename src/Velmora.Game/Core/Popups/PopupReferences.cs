@@ -1,0 +1,51 @@
+namespace Velmora.Game.Core;
+
+/// <summary>The popups that scenes share. Open one with <c>PopupReferences.instance.Store.Open()</c>.</summary>
+public sealed class PopupReferences : Component
+{
+    // TODO: goes when every entry has its layout.
+    private static readonly PopupTemplate Unbuilt = new(() => new SceneObject());
+
+    public static PopupReferences instance { get; private set; } = null!;
+
+    /// <summary>What a booster does, from the store.</summary>
+    public PopupTemplate BoostersInfoPopup { get; } = Unbuilt;
+
+    /// <summary>The map's congratulations.</summary>
+    public PopupTemplate CongratsPopup { get; } = Unbuilt;
+
+    /// <summary>The offer to double a video's reward.</summary>
+    public PopupTemplate DoubleRewardPopup { get; } = Unbuilt;
+
+    /// <summary>What an item of the lives store does.</summary>
+    public PopupTemplate InfoPopup { get; } = Unbuilt;
+
+    /// <summary>The kitchen and product upgrades.</summary>
+    public PopupTemplate KitchenUpgradesPopup { get; } = Unbuilt;
+
+    /// <summary>A level's targets and its start button.</summary>
+    public PopupTemplate LevelDescPopup { get; } = Unbuilt;
+
+    /// <summary>The congratulations on lives that were bought.</summary>
+    public PopupTemplate LifeCongImg { get; } = Unbuilt;
+
+    /// <summary>The loading screen; see <see cref="LoadingScript.SwitchTo"/>.</summary>
+    public PopupTemplate Loading { get; } = new(LoadingLayout.Overlay);
+
+    /// <summary>The offer of lives when none is left.</summary>
+    public PopupTemplate NoLifePopup { get; } = Unbuilt;
+
+    /// <summary>Too few coins, gems or boosters.</summary>
+    public PopupTemplate NotEnoughPopup { get; } = Unbuilt;
+
+    /// <summary>The offer to remove the ads.</summary>
+    public PopupTemplate RemoveAdsPopup { get; } = Unbuilt;
+
+    /// <summary>The request for a rating.</summary>
+    public PopupTemplate RateUsPopup { get; } = Unbuilt;
+
+    /// <summary>The store.</summary>
+    public PopupTemplate Store { get; } = Unbuilt;
+
+    protected override void OnCreated() => instance = this;
+}
