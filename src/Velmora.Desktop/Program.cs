@@ -1,1 +1,43 @@
-return 0;
+using Microsoft.Extensions.Logging;
+using Velmora.Desktop;
+using Velmora.Engine.Storage;
+using Velmora.Game;
+using Velmora.Game.Core;
+
+using var logging = LoggerFactory.Create(log => log.AddSimpleConsole(console => console.SingleLine = true));
+var logger = logging.CreateLogger("Velmora");
+var settings = GameSettings.FromEnvironment();
+var platform = new DesktopPlatform();
+
+try
+{
+    using var quitSignals = new QuitSignals();
+    using var window = GameWindow.Open(VelmoraGame.Title, "brand/icon", logger);
+    var options = new RuntimeOptions
+    {
+        DataFolder = settings.DataFolder,
+        Platform = platform,
+        Clock = TimeProvider.System,
+        Seed = Random.Shared.Next(),
+        Logger = logger,
+        ScreenSize = window.PixelSize,
+        PreloadArt = true,
+    };
+    using var runtime = VelmoraGame.Launch(options, settings);
+    using var speakers = Speakers.TryOpen(runtime.Mixer, logger);
+    window.Show();
+    new GameLoop(runtime, window, quitSignals, hasSound: speakers is not null).Run();
+    return 0;
+}
+catch (NoDisplayException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}
+catch (SaveException failure)
+{
+    // Nothing is open any more, so the process need not linger when nobody is there to close the message.
+    using var patience = new Timer(_ => Environment.Exit(1), null, TimeSpan.FromSeconds(6), Timeout.InfiniteTimeSpan);
+    platform.ShowMessage(failure.Message);
+    return 1;
+}

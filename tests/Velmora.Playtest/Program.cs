@@ -1,7 +1,11 @@
 using Velmora.Playtest;
 using Velmora.Playtest.Shots;
 
-(string Usage, Func<Arguments, int> Run)[] commands = [(ShotsCommand.Usage, ShotsCommand.Run)];
+(string Usage, Func<Arguments, int> Run)[] commands =
+[
+    (ShotsCommand.Usage, ShotsCommand.Run),
+    (LedgerCommand.Usage, LedgerCommand.Run),
+];
 
 foreach (var (usage, run) in commands)
 {

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>Steps the game sixty times a second whatever the monitor does, and draws after each batch of steps.</summary>
+internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSignals quitSignals, bool hasSound)
+{
+    private const int MostCatchUpSteps = 5;
+    private const int IdleWaitMilliseconds = 250;
+
+    private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / GameTime.StepsPerSecond);
+
+    /// <summary>A step this nearly due is taken now, or jitter would alternate frames of no step and of two.</summary>
+    private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(2);
+
+    private readonly InputTranslator input = new(runtime.Input, window);
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private TimeSpan nextStepAt;
+    private bool isMinimised;
+    private bool isClosed;
+
+    public void Run()
+    {
+        while (!isClosed && !quitSignals.WasRaised)
+        {
+            runtime.Camera.ScreenSize = window.PixelSize;
+            HandleEvents();
+            if (isMinimised)
+                SDL_WaitEventTimeout(null, IdleWaitMilliseconds);
+            else if (TakeDueSteps() > 0)
+                window.Present(runtime.Renderer, runtime.Camera.ScreenSize);
+            else
+                Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(1, (nextStepAt - clock.Elapsed).TotalMilliseconds)));
+        }
+    }
+
+    private int TakeDueSteps()
+    {
+        var now = clock.Elapsed;
+        int steps = 0;
+        for (; nextStepAt <= now + Slack && steps < MostCatchUpSteps; steps++, nextStepAt += StepLength)
+        {
+            runtime.Step();
+            if (!hasSound)
+                runtime.Mixer.SkipStep();
+        }
+
+        // Time that could not be caught up is dropped: the game slows down rather than spirals.
+        if (nextStepAt < now)
+            nextStepAt = now + StepLength;
+        return steps;
+    }
+
+    private void HandleEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            switch (happened.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    isClosed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    SetMinimised(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetMinimised(false);
+                    break;
+                default:
+                    input.Translate(happened);
+                    break;
+            }
+        }
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        if (isMinimised == minimised)
+            return;
+        isMinimised = minimised;
+        nextStepAt = clock.Elapsed;
+        runtime.SetPaused(minimised);
+    }
+}

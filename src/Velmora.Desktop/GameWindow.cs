@@ -1,0 +1,127 @@
+using Microsoft.Extensions.Logging;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>The native window, drawn through GL where there is one and in software otherwise.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int OpeningWidth = 1280;
+    private const int OpeningHeight = 720;
+    private const int IconSize = 128;
+
+    private readonly SDL_Window* handle;
+    private readonly IWindowSurface surface;
+
+    private GameWindow(SDL_Window* handle, IWindowSurface surface)
+    {
+        this.handle = handle;
+        this.surface = surface;
+    }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
+    public static GameWindow Open(string title, Sprite icon, ILogger logger)
+    {
+        StartVideo(title);
+        var window = TryOpenWithGl(title) ?? OpenInSoftware(title, logger);
+        window.SetIcon(icon);
+        window.FitToDisplay();
+        SDL_StartTextInput(window.handle);
+        return window;
+    }
+
+    public void Show() => SDL_ShowWindow(handle);
+
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
+
+    public void Present(Renderer renderer, Vector2 size) => surface.Present(renderer, (int)size.X, (int)size.Y);
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError());
+    }
+
+    private static GameWindow? TryOpenWithGl(string title)
+    {
+        GlSurface.RequestAttributes();
+        var handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is null)
+            return null;
+        if (GlSurface.TryCreate(handle) is { } surface)
+            return new GameWindow(handle, surface);
+        SDL_DestroyWindow(handle);
+        return null;
+    }
+
+    private static GameWindow OpenInSoftware(string title, ILogger logger)
+    {
+        logger.LogInformation("No OpenGL ({Reason}); drawing in software", SDL_GetError());
+        var handle = Create(title, 0);
+        return handle is null
+            ? throw new NoDisplayException(SDL_GetError())
+            : new GameWindow(handle, new SoftwareSurface(handle));
+    }
+
+    private static SDL_Window* Create(string title, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(
+            title,
+            OpeningWidth,
+            OpeningHeight,
+            flags
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
+
+    /// <summary>X11 and Windows size windows in pixels, so on a scaled display the window has to grow by itself.</summary>
+    private void FitToDisplay()
+    {
+        float scale = SDL_GetWindowDisplayScale(handle) / SDL_GetWindowPixelDensity(handle);
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(handle), &usable))
+            scale = MathF.Min(scale, MathF.Min((float)usable.w / OpeningWidth, (float)usable.h / OpeningHeight));
+        SDL_SetWindowMinimumSize(handle, OpeningWidth / 2, OpeningHeight / 2);
+        SDL_SetWindowSize(handle, (int)(OpeningWidth * scale), (int)(OpeningHeight * scale));
+        SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    private void SetIcon(Sprite icon)
+    {
+        using var image = Renderer.Rasterise(icon, IconSize);
+        var pixels = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        image.ReadPixels(
+            new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul),
+            pixels->pixels,
+            pixels->pitch
+        );
+        SDL_SetWindowIcon(handle, pixels);
+        SDL_DestroySurface(pixels);
+    }
+}

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Velmora.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly BareEngine engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Theory]
+    [InlineData(800, 450)]
+    [InlineData(1024, 768)]
+    [InlineData(2400, 1080)]
+    [InlineData(2560, 1440)]
+    [InlineData(700, 1200)]
+    public void AfterAResizeASquareStaysSquareAndIsHitWhereItIsDrawn(int width, int height)
+    {
+        int taps = 0;
+        var corner = new Button("corner", clicked: () => taps++) { Position = new(1314, 730), Size = new(40, 40) };
+        engine.Add(corner).Add(new Box(Color.White) { Size = corner.Size });
+        engine.Runtime.Renderer.CapturePng();
+
+        engine.Runtime.Camera.ScreenSize = new(width, height);
+        var drawn = WhiteArea();
+        engine.Runtime.Input.QueuePress(drawn.TopLeft + Vector2.One);
+        engine.Runtime.Input.QueueRelease(drawn.TopLeft + drawn.Size - Vector2.One);
+        engine.Step();
+
+        float side = 40 * MathF.Min(width / Stage.Width, height / Stage.Height);
+        Assert.Equal(side, drawn.Width, tolerance: 2);
+        Assert.Equal(side, drawn.Height, tolerance: 2);
+        Assert.Equal(1, taps);
+    }
+
+    [Theory]
+    [InlineData("A sentence that is far too long for so small a box as this one", true)]
+    [InlineData("Unbreakablewordthatisfartoolong", true)]
+    [InlineData("One line that may not wrap", false)]
+    public void TextStaysWithinItsLimits(string text, bool wraps)
+    {
+        var label = new Label(text, TextStyles.Plain(40, Color.White))
+        {
+            MaxWidth = 160,
+            MaxHeight = 90,
+            Wraps = wraps,
+            Position = Stage.Centre,
+        };
+        engine.Add(label);
+
+        var drawn = WhiteArea();
+
+        Assert.InRange(drawn.Width, 100, 160);
+        Assert.InRange(drawn.Height, 1, 90);
+    }
+
+    [Fact]
+    public void TheGroupsOfASpriteCanBeSwitched()
+    {
+        var head = Sprite.Named(Portrait.Lomira).Only("head");
+        Sprite[] variants =
+        [
+            Portrait.Lomira,
+            head,
+            head.Hiding("face-idle"),
+            head.Hiding("face-idle").Showing("face-sad"),
+        ];
+
+        var pictures = variants.Select(sprite =>
+            Convert.ToHexString(Renderer.Rasterise(sprite, 64).PeekPixels().GetPixelSpan())
+        );
+
+        Assert.Equal(variants.Length, pictures.Distinct().Count());
+    }
+
+    private Rect WhiteArea()
+    {
+        using var picture = SKBitmap.Decode(engine.Runtime.Renderer.CapturePng());
+        var white = picture
+            .Pixels.Index()
+            .Where(pixel => pixel.Item == SKColors.White)
+            .Select(pixel => new Vector2(pixel.Index % picture.Width, pixel.Index / picture.Width))
+            .ToList();
+        return Rect.Between(white.Aggregate(Vector2.Min), white.Aggregate(Vector2.Max) + Vector2.One);
+    }
+}

@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using System.Globalization;
+using Velmora.Engine.Storage;
+
+namespace Velmora.Tests.Engine;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    private string SavePath => Path.Combine(folder.Path, SaveFile.FileName);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirKindUnderADecimalComma()
+    {
+        var before = CultureInfo.CurrentCulture;
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            Play(
+                Saves.With("int", -7)
+                    + Saves.With("real", 1.5f)
+                    + Saves.With("whole real", 2f)
+                    + Saves.With("text", "12")
+            );
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+
+        using var file = Open();
+        var store = file.Store;
+        Assert.Equal(
+            (-7, 1.5f, 2f, "12"),
+            (store.GetInt("int"), store.GetFloat("real"), store.GetFloat("whole real"), store.GetString("text"))
+        );
+        Assert.Equal(
+            (9, 9, 9f, "?"),
+            (
+                store.GetInt("text", 9),
+                store.GetInt("whole real", 9),
+                store.GetFloat("int", 9),
+                store.GetString("int", "?")
+            )
+        );
+    }
+
+    [Fact]
+    public void DeletingEverythingLasts()
+    {
+        Play(Saves.With("old", 1));
+        Play((store => store.DeleteAll()) + Saves.With("new", 2));
+
+        using var file = Open();
+        Assert.Equal(["new"], file.Store.Entries.Keys);
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("emptied")]
+    [InlineData("truncated")]
+    [InlineData("page overwritten")]
+    public void ADamagedFileIsKeptAsideAndTheLastGoodLaunchTakesOverWithOneNotice(string damage)
+    {
+        Play(Saves.With("coins", 10));
+        Play(Saves.With("coins", 20));
+        byte[] good = File.ReadAllBytes(SavePath);
+        byte[] damaged = damage switch
+        {
+            "garbage" => "this is not a database, whatever it was"u8.ToArray(),
+            "emptied" => [],
+            "truncated" => good[..(good.Length / 2)],
+            _ => [.. good[..4096], .. Enumerable.Repeat((byte)0xAB, good.Length - 4096)],
+        };
+        File.WriteAllBytes(SavePath, damaged);
+
+        using (var recovered = Open())
+        {
+            Assert.Equal(10, recovered.Store.GetInt("coins"));
+            Assert.Contains("damaged", recovered.RecoveryNotice);
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path, "save.damaged-*.db"))));
+        using var next = Open();
+        Assert.Null(next.RecoveryNotice);
+    }
+
+    [Fact]
+    public void ASecondCopyAndAnUnusableFolderAreRefusedInPlainWords()
+    {
+        using var first = Open();
+
+        Assert.Contains("already running", Assert.Throws<SaveException>(Open).Message);
+        Assert.Contains(
+            "cannot save",
+            Assert.Throws<SaveException>(() => SaveFile.Open(SavePath, TimeProvider.System)).Message
+        );
+    }
+
+    [Fact]
+    public void AProcessKilledWhileItWritesReopensWholeAndAtMostASecondBehind()
+    {
+        var random = new Random(5);
+        for (int round = 0; round < 6; round++)
+        {
+            int reached = RunLedgerAndKillIt(afterSteps: random.Next(100, 3000));
+
+            using var file = Open();
+            int received = file.Store.GetInt(LedgerCommand.Received);
+            Assert.Null(file.RecoveryNotice);
+            Assert.Equal(received, file.Store.GetInt(LedgerCommand.Paid));
+            Assert.InRange(received, reached - GameTime.StepsPerSecond, reached + 1);
+        }
+    }
+
+    private int RunLedgerAndKillIt(int afterSteps)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(LedgerCommand).Assembly.Location, "ledger", folder.Path])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var ledger = Process.Start(start)!;
+        int reached = 0;
+        for (int step = 0; ledger.StandardOutput.ReadLine() is { } line; step++)
+        {
+            reached = Math.Max(reached, int.Parse(line, CultureInfo.InvariantCulture));
+            if (step == afterSteps)
+                ledger.Kill();
+        }
+        ledger.WaitForExit();
+        Assert.True(reached >= afterSteps, "The ledger did not run.");
+        return reached;
+    }
+
+    private SaveFile Open() => SaveFile.Open(folder.Path, TimeProvider.System);
+
+    private void Play(Action<KeyValueStore> changes)
+    {
+        using var file = Open();
+        changes(file.Store);
+        file.Commit();
+    }
+}

@@ -1,0 +1,119 @@
+namespace Velmora.Tests.Engine;
+
+public sealed class TimingTests : IDisposable
+{
+    private const int Never = -1;
+
+    private readonly BareEngine engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Theory]
+    [InlineData("frame", 1, 1)]
+    [InlineData("no time", 1, 1)]
+    [InlineData("already true", 1, 1)]
+    [InlineData("end of frame", 1, 0)]
+    [InlineData("0.7 s", 1, 42)]
+    [InlineData("0.7 s", 0.5f, 84)]
+    [InlineData("0.7 s", 0, Never)]
+    [InlineData("0.7 real s", 0, 42)]
+    public void AWaitTakesAnExactNumberOfSteps(string kind, float timeScale, int steps)
+    {
+        var wait = kind switch
+        {
+            "frame" => Wait.Frame,
+            "no time" => Wait.Seconds(0),
+            "already true" => Wait.Until(() => true),
+            "end of frame" => Wait.EndOfFrame,
+            "0.7 s" => Wait.Seconds(0.7f),
+            _ => Wait.RealSeconds(0.7f),
+        };
+        var time = engine.Runtime.Time;
+        time.Scale = timeScale;
+        long taken = Never;
+        var probe = engine.AddProbe();
+        probe.Updating = () =>
+        {
+            probe.Updating = null;
+            probe.After(wait, () => taken = time.Frame - 1);
+        };
+
+        engine.Step(100);
+
+        Assert.Equal(steps, taken);
+    }
+
+    [Fact]
+    public void ARoutineOutlivesItsComponentsSwitchButNotItsObjects()
+    {
+        var (disabled, hidden) = (engine.AddProbe(), engine.AddProbe());
+        List<Probe> finished = [];
+        disabled.After(Wait.Frame, () => finished.Add(disabled));
+        hidden.After(Wait.Frame, () => finished.Add(hidden));
+
+        disabled.Enabled = false;
+        hidden.Owner.Active = false;
+        hidden.Owner.Active = true;
+        engine.Step(2);
+
+        Assert.Equal([disabled], finished);
+    }
+
+    [Fact]
+    public void ANewMoveReplacesTheOldAndTweensEndWithTheirObject()
+    {
+        var (moved, destroyed) = (engine.Add(new SceneObject()), engine.Add(new SceneObject()));
+        List<string> arrivals = [];
+        moved.MoveTo(new(500, 0), 1).Then(() => arrivals.Add("replaced"));
+        moved.MoveAlong([new(10, 0), new(10, 30)], 0.5f).Then(() => arrivals.Add("path"));
+        destroyed.FadeTo(0, 0.5f).Then(() => arrivals.Add("destroyed"));
+
+        destroyed.Destroy();
+        engine.Step(70);
+
+        Assert.Equal(["path"], arrivals);
+        Assert.Equal(new Vector2(10, 30), moved.Position);
+    }
+
+    [Fact]
+    public void PunchesAskedForInEveryStepNeitherStackNorDisplace()
+    {
+        var punched = engine.Add(new SceneObject { Size = new(100, 100) });
+        var rest = punched.StageBounds;
+        float widest = 0;
+        for (int step = 0; step < 100; step++)
+        {
+            punched.PunchScale(0.2f, 1);
+            punched.PunchPosition(new(0, 20), 1);
+            engine.Step();
+            widest = MathF.Max(widest, punched.StageBounds.Width);
+        }
+        engine.Step(60);
+
+        Assert.InRange(widest, 105, 120);
+        Assert.Equal(rest, punched.StageBounds);
+    }
+
+    [Fact]
+    public void AnAnimatorFollowsTriggersRaisesEachEventOnceAndMovesOn()
+    {
+        int raised = 0;
+        var animator = new Animator
+        {
+            Initial = "Idle",
+            Triggers = { ["Greet"] = "Wave" },
+            States =
+            {
+                ["Idle"] = new(1, _ => { }) { Loops = true },
+                ["Wave"] = new(0.5f, _ => { }) { Next = "Idle", Events = [(0, () => raised++), (1, () => raised++)] },
+            },
+        };
+        engine.Add(new SceneObject()).Attach(animator);
+
+        animator.SetTrigger("Greet");
+        engine.Step(29);
+        Assert.Equal(("Wave", 1), (animator.State, raised));
+        engine.Step(100);
+        Assert.Equal(("Idle", 2), (animator.State, raised));
+    }
+}
