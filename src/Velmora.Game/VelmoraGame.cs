@@ -1,5 +1,6 @@
 using Velmora.Game.Level;
 using Velmora.Game.Progression;
+using Velmora.Game.Services;
 
 namespace Velmora.Game;
 
@@ -11,14 +12,14 @@ public static class VelmoraGame
     private static StaticState? pristine;
 
     /// <summary>Starts from nothing but the data folder, however often it is called. Dispose of the result to quit.</summary>
-    public static Runtime Launch(RuntimeOptions options, GameSettings settings)
+    public static Runtime Launch(RuntimeOptions options, GameSettings settings, OutsideServices? services = null)
     {
         var statics = pristine ?? new StaticState(typeof(VelmoraGame).Assembly);
         var runtime = new Runtime(options);
         statics.Restore();
         pristine = statics;
 
-        App.Begin(runtime, settings);
+        App.Begin(runtime, settings, services ?? new OutsideServices());
         foreach (var scene in SceneCatalog.All())
             runtime.Scenes.Register(scene);
         foreach (var service in LongLivedServices())
@@ -42,5 +43,9 @@ public static class VelmoraGame
         yield return new DataAutoGeneration();
         yield return new DailyChallengeSystem();
         yield return new RecipeSystem();
+        yield return new PluginsIdSetter();
+        yield return new TrackAnalytics();
+        yield return new AdsHandler();
+        yield return new IapHandler();
     }
 }

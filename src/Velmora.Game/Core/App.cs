@@ -1,5 +1,6 @@
 using Velmora.Engine.Net;
 using Velmora.Engine.Storage;
+using Velmora.Game.Services;
 
 namespace Velmora.Game.Core;
 
@@ -8,6 +9,7 @@ public static class App
 {
     public static Runtime Runtime { get; private set; } = null!;
     public static GameSettings Settings { get; private set; } = null!;
+    public static OutsideServices Services { get; private set; } = null!;
 
     /// <summary>The store behind <see cref="Saved"/>.</summary>
     public static KeyValueStore Store { get; internal set; } = null!;
@@ -30,6 +32,6 @@ public static class App
         return true;
     }
 
-    internal static void Begin(Runtime runtime, GameSettings settings) =>
-        (Runtime, Settings, Store) = (runtime, settings, runtime.Store);
+    internal static void Begin(Runtime runtime, GameSettings settings, OutsideServices services) =>
+        (Runtime, Settings, Services, Store) = (runtime, settings, services, runtime.Store);
 }

@@ -11,6 +11,12 @@ public sealed record GameSettings
     public string FeedbackUrl { get; init; } = "";
     public string DateUrl { get; init; } = "";
     public string PromotionUrl { get; init; } = "";
+    public string StorePageUrl { get; init; } = "";
+    public string PrivacyUrl { get; init; } = "";
+    public string TermsUrl { get; init; } = "";
+
+    /// <summary>The analytics service's API key. The built-in service needs none.</summary>
+    public string AnalyticsKey { get; init; } = Guid.Empty.ToString();
 
     public static GameSettings FromEnvironment()
     {
@@ -23,6 +29,10 @@ public sealed record GameSettings
             FeedbackUrl = Variable("FEEDBACK_URL") ?? build.FeedbackUrl,
             DateUrl = Variable("DATE_URL") ?? build.DateUrl,
             PromotionUrl = Variable("PROMOTION_URL") ?? build.PromotionUrl,
+            StorePageUrl = Variable("STORE_PAGE_URL") ?? build.StorePageUrl,
+            PrivacyUrl = Variable("PRIVACY_URL") ?? build.PrivacyUrl,
+            TermsUrl = Variable("TERMS_URL") ?? build.TermsUrl,
+            AnalyticsKey = Variable("ANALYTICS_KEY") ?? build.AnalyticsKey,
         };
     }
 

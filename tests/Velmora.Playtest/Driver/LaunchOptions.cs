@@ -1,9 +1,14 @@
+using Velmora.Game.Services;
+
 namespace Velmora.Playtest;
 
 public sealed record LaunchOptions
 {
     public int Seed { get; init; } = 1;
     public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Null for the built-in ones.</summary>
+    public OutsideServices? Services { get; init; }
     public Vector2 ScreenSize { get; init; } = Stage.SafeArea.Size;
     public DateTimeOffset Date { get; init; } = new(2027, 3, 1, 10, 0, 0, TimeSpan.Zero);
 

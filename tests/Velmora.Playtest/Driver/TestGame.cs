@@ -125,7 +125,7 @@ public sealed partial class TestGame : IDisposable
             ScreenSize = Runtime?.Camera.ScreenSize ?? Options.ScreenSize,
             Failed = failures.Add,
         };
-        Runtime = VelmoraGame.Launch(outside, Options.Settings);
+        Runtime = VelmoraGame.Launch(outside, Options.Settings, Options.Services);
         Step();
     }
 

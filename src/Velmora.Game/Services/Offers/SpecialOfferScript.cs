@@ -1,0 +1,3 @@
+namespace Velmora.Game.Services;
+
+public sealed class SpecialOfferScript : Component; // TODO

@@ -1,0 +1,6 @@
+namespace Velmora.Game.Services;
+
+public sealed class TakeScreenshot : Component
+{
+    public void TakeAShot(float wTime) { } // TODO
+}

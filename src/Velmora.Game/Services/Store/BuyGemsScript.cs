@@ -1,0 +1,3 @@
+namespace Velmora.Game.Services;
+
+public sealed class BuyGemsScript : PopupBehaviour; // TODO

@@ -1,0 +1,10 @@
+namespace Velmora.Game.Services;
+
+/// <summary>A page of the store; also what the player is short of, in a <see cref="BuyCoinsPop"/>.</summary>
+public enum StoreTab
+{
+    Coins,
+    Gems,
+    Boosters,
+    Packs,
+}
