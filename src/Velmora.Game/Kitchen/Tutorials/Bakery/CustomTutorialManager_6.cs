@@ -1,3 +1,5 @@
+using Velmora.Game.Level;
+
 namespace Velmora.Game.Kitchen;
 
 /// <summary>The guided first level: a chain of panels whose buttons make the moves for the player.</summary>
@@ -13,6 +15,8 @@ public sealed class CustomTutorialManager_6 : Component
     }
 
     protected override void OnCreated() => instance = this;
+
+    protected override void OnStart() => MainGameController.Instance.isNewTutFinished = true; // TODO guide
 
     protected override void OnDestroyed() => instance = null;
 }

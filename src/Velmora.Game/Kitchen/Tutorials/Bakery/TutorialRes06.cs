@@ -8,6 +8,8 @@ public sealed class TutorialRes06 : KitchenLesson
 
     public static bool isTutorialActive { get; private set; }
 
+    public override bool IsActive => isTutorialActive;
+
     public void ShowThisTutorial(int id)
     {
         // TODO guide

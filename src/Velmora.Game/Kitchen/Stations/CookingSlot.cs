@@ -1,0 +1,146 @@
+using Velmora.Game.Level;
+
+namespace Velmora.Game.Kitchen;
+
+public enum Doneness
+{
+    Empty,
+    Raw,
+    Cooked,
+    Burnt,
+}
+
+/// <summary>The item on one pan: it cooks, then burns. A tap plates it; a double tap throws a burnt one away.</summary>
+public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, pan), IPlace
+{
+    private const float QuickSeconds = 1;
+    private const float BurnProofSeconds = 100;
+    private const float LessonBurnSeconds = 3600;
+
+    private static readonly Disposal Trash = new(Flies: true, SoundAfter: 0);
+
+    private readonly DoubleTap trashTaps = new();
+
+    // The time in the present state. Each state counts from 0, so a booster taken late cannot move the burn point.
+    private float currentTimer;
+    private float cookingTime;
+    private float burningTime;
+    private bool FCselected;
+    private bool isBurnProofSelected;
+
+    public Doneness State { get; private set; }
+    public bool isEmpty => State == Doneness.Empty;
+    public bool isDishCooked => State >= Doneness.Cooked;
+    public bool isDishBurned => State == Doneness.Burnt;
+
+    private PanRules Rules => Kitchen.Pans;
+
+    public void Fill()
+    {
+        (State, currentTimer, FCselected, isBurnProofSelected) = (Doneness.Raw, 0, false, false);
+        cookingTime = IsGuided ? QuickSeconds : Course.CookingSeconds;
+        burningTime = IsGuided || Worktop.IsTutorialActive ? LessonBurnSeconds : Rules.BurnSeconds;
+        trashTaps.Forget();
+        ApplyBoosters();
+
+        bool looksCooked = FCselected && Rules.FastCook != FastCook.InOneSecond;
+        pan.Show(looksCooked ? Doneness.Cooked : Doneness.Raw);
+        pan.Food.PopIn();
+        if (cookingTime > 0)
+            pan.Food.Wobble(Rules.RawPunch);
+        Owner.PlaySfx(Rules.CookingSound);
+        Kitchen.Count(Deed.Started, Course.Code);
+    }
+
+    /// <summary>Moves a cooked item to the first plate that waits for it, or counts a tap on a burnt one.</summary>
+    public void PlaceCorrectOrder()
+    {
+        if (State == Doneness.Burnt && trashTaps.Completes(Time.Now))
+        {
+            Worktop.TrashBin.Discard(pan.Food, Trash);
+            Owner.StopSfx();
+            Become(Doneness.Empty);
+        }
+        else if (State == Doneness.Cooked && GetEmptyPlate() is { } plate)
+        {
+            Owner.PlaySfx(SoundId.IngCookedTap);
+            Become(Doneness.Empty);
+            plate.TakeCookedItem();
+        }
+    }
+
+    protected override void OnTapped()
+    {
+        if (isDishCooked && Worktop.Admits(this))
+            PlaceCorrectOrder();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsLevelOver)
+            Owner.StopSfx();
+        if (IsLevelOver || State is Doneness.Empty or Doneness.Burnt)
+            return;
+        ApplyBoosters();
+        currentTimer += Time.Delta;
+        if (State == Doneness.Raw && currentTimer >= cookingTime)
+            FinishCooking();
+        else if (State == Doneness.Cooked && currentTimer >= burningTime && !Worktop.IsFoodProtected)
+            Burn();
+    }
+
+    protected override void OnAnimate()
+    {
+        if (State == Doneness.Raw && !FCselected)
+            pan.Ring.ShowCooking(currentTimer / cookingTime);
+        else if (State == Doneness.Cooked && !isBurnProofSelected && burningTime < LessonBurnSeconds)
+            pan.Ring.ShowBurning(currentTimer / burningTime);
+        else
+            pan.Ring.Hide();
+    }
+
+    private ServingPlate? GetEmptyPlate() =>
+        Worktop.All<ServingPlate>(Course.Kind).FirstOrDefault(plate => plate.WaitsForCookedItem);
+
+    /// <summary>Both boosters can be taken from the pause popup while food is on the pan.</summary>
+    private void ApplyBoosters()
+    {
+        if (!isBurnProofSelected && Saved.GetFlag(SharedPreferences.isBurnResistSelected))
+            (isBurnProofSelected, burningTime) = (true, BurnProofSeconds);
+        if (FCselected || !IsFastCookOn)
+            return;
+        (FCselected, cookingTime) = (true, QuickSeconds);
+        if (Rules.FastCook == FastCook.AtOnce)
+            (cookingTime, currentTimer) = (0, 0);
+    }
+
+    private void FinishCooking()
+    {
+        Become(Doneness.Cooked);
+        pan.Food.Wobble(Rules.DonePunch);
+        KitchenEffects.Glint(pan.Food);
+        if (Rules.CookedSound is { } sound)
+            Owner.PlaySfx(sound);
+        else
+            Owner.StopSfx();
+        Worktop.ReportCooked(this);
+    }
+
+    private void Burn()
+    {
+        Become(Doneness.Burnt);
+        pan.Food.Wobble(Rules.DonePunch);
+        Owner.PlaySfx(Rules.BurnSound);
+        Saved.Add(SharedPreferences.BurnedDishes);
+        Saved.Add(SharedPreferences.AC_DishsBurn);
+        Saved.Add(SharedPreferences.C_BurnDishes);
+        ShowBurnMsg.Instance.ShowMessage(pan);
+        Worktop.ReportBurned(this);
+    }
+
+    private void Become(Doneness state)
+    {
+        (State, currentTimer) = (state, 0);
+        pan.Show(state);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Velmora.Game.Kitchen;
+
+/// <summary>One cup of the drink machine. It fills by itself, and again as soon as it is served.</summary>
+public sealed class DrinkDispenser(CupView cup) : Station(cup)
+{
+    public const string Code = "D";
+
+    private const float FastCookSeconds = 1;
+
+    private float currentTimer;
+    private Routine? pouringSound;
+
+    public bool isDrinkReady { get; private set; }
+
+    /// <summary>How full the cup is, from 0 to 1.</summary>
+    public float Progress => isDrinkReady ? 1 : currentTimer / prepTime;
+
+    private static float prepTime => IsFastCookOn ? FastCookSeconds : GameData.DrinkPrepTime;
+    private DrinkRules Rules => Kitchen.Drinks;
+
+    /// <summary>Serves the cup, full or not, if a seated customer wants a drink.</summary>
+    public void checkCorrectDrinkPlacement()
+    {
+        if (!HasCustomers)
+            return;
+        Owner.PlaySfx(SoundId.IngCookedTap);
+        TryServe(Code, Refill);
+    }
+
+    public void AutoServe()
+    {
+        if (IsAutoServing)
+            OnTapped();
+    }
+
+    protected override void OnTapped()
+    {
+        if (isDrinkReady && !IsLevelOver && Worktop.Admits(this))
+            checkCorrectDrinkPlacement();
+    }
+
+    protected override void OnStart() => Refill();
+
+    protected override void OnUpdate()
+    {
+        if (!isDrinkReady)
+            Pour();
+        if (IsLevelOver)
+            Owner.StopSfx();
+    }
+
+    private void Refill()
+    {
+        (currentTimer, isDrinkReady) = (0, false);
+        cup.ShowEmpty();
+        if (Rules.StartSound is { } start)
+            Owner.PlaySfx(start);
+        pouringSound?.Stop();
+        if (Rules.PouringSound is { } pouring)
+            pouringSound = After(Wait.Seconds(Rules.PouringSoundAfter), () => Owner.PlaySfx(pouring));
+    }
+
+    private void Pour()
+    {
+        currentTimer += Time.Delta;
+        if (currentTimer < prepTime)
+        {
+            if (!Saved.GetFlag(SharedPreferences.isgameOver))
+                cup.ShowPouring(currentTimer);
+            return;
+        }
+        isDrinkReady = true;
+        pouringSound?.Stop();
+        cup.ShowFull();
+        Owner.PlaySfx(SoundId.DrinkReady);
+        if (Rules.ServesItself)
+            AutoServe();
+    }
+}

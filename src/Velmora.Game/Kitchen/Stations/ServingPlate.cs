@@ -1,0 +1,84 @@
+namespace Velmora.Game.Kitchen;
+
+/// <summary>Carries a dish from its base to the customer. A dish that nobody wants is thrown away by a double tap.</summary>
+public class ServingPlate(Course course, StationView view) : CourseStation(course, view), IPlace
+{
+    private readonly DoubleTap trashTaps = new();
+
+    /// <summary>The order code of the dish; empty until the cooked item is on the plate.</summary>
+    public string productCode { get; private set; } = "";
+
+    /// <summary>Whether the plate holds its base and nothing else.</summary>
+    public bool haveIng1 { get; private set; }
+    public bool readyToServe => productCode.Length > 0;
+    public bool isEmpty => !haveIng1 && !readyToServe;
+    public bool WaitsForCookedItem => Course.HasBase ? haveIng1 : isEmpty;
+
+    private PlateRules Rules => Kitchen.Plates;
+
+    /// <summary>Puts the base on.</summary>
+    public void Fill()
+    {
+        haveIng1 = true;
+        View.Change(Kitchen.Art[$"plate-{Course.ArtName}-base"], Rules.BasePunch);
+    }
+
+    public void TakeCookedItem() => Hold(Course.Code, Punches.Light);
+
+    public void TakeTopping(Topping topping)
+    {
+        string code = topping.AddedTo(productCode);
+        Kitchen.Count(Deed.Topped, code);
+        KitchenEffects.Glint(View);
+        Hold(code, Rules.ToppingPunch);
+    }
+
+    /// <summary>Serves the dish, or counts a tap towards throwing it away.</summary>
+    public virtual void PlaceServingPlate()
+    {
+        if (!readyToServe || !HasCustomers || TryServe(productCode, Clear))
+            return;
+        if (!trashTaps.Completes(Time.RealNow) || Worktop.IsFoodProtected)
+        {
+            View.Refuse();
+            return;
+        }
+        Worktop.TrashBin.Discard(View.Picture, Rules.Trash);
+        Clear();
+    }
+
+    public void AutoServe()
+    {
+        if (Rules.AutoServeDelay > 0)
+            After(Wait.Seconds(Rules.AutoServeDelay), ServeIfWanted);
+        else
+            ServeIfWanted();
+    }
+
+    protected override void OnTapped()
+    {
+        Owner.PlaySfx(SoundId.IngCookedTap);
+        if (!IsLevelOver)
+            PlaceServingPlate();
+    }
+
+    private void ServeIfWanted()
+    {
+        if (IsAutoServing && readyToServe)
+            TryServe(productCode, Clear);
+    }
+
+    private void Hold(string code, float punch)
+    {
+        (productCode, haveIng1) = (code, false);
+        View.Change(Kitchen.Art.Dish(code), punch);
+        AutoServe();
+    }
+
+    private void Clear()
+    {
+        productCode = "";
+        trashTaps.Forget();
+        View.Change(Kitchen.Art.EmptyPlate(Course));
+    }
+}

@@ -1,0 +1,79 @@
+namespace Velmora.Game.Kitchen;
+
+/// <summary>Cooks the side order in batches: one tap starts every empty portion, all on one timer.</summary>
+public class SideCooker(CookerView cooker) : Station(cooker)
+{
+    private const float FastCookSeconds = 1;
+
+    private float currentTimer;
+
+    /// <summary>Its portions: as many as its upgrade level allows at a time.</summary>
+    public List<SidePortion> sideOrderPlacements { get; } = [];
+    public bool IsCooking { get; private set; }
+
+    /// <summary>Whether a tap would start a portion.</summary>
+    public bool CanCreate =>
+        !(IsCooking && Rules.RefusesWhileCooking) && sideOrderPlacements.Exists(static portion => portion.isSideEmpty);
+
+    protected static float cookingTime => IsFastCookOn ? FastCookSeconds : GameData.SidePreprTime;
+    protected CookerView Cooker => cooker;
+    protected override bool ActsOnPress => Rules.StartsOnPress;
+
+    private SideRules Rules => Kitchen.Side;
+
+    public void PlaceSideOrder()
+    {
+        if (!CanCreate)
+            return;
+        foreach (var portion in sideOrderPlacements.Where(portion => portion.isSideEmpty))
+            portion.Prepare();
+        (IsCooking, currentTimer) = (true, 0);
+        cooker.ShowCooking(true);
+        cooker.Picture.Wobble(Rules.CookerPunch, seconds: 1);
+        Owner.PlaySfx(Rules.CookingSound);
+        Kitchen.Count(Deed.Started, SidePortion.Code);
+    }
+
+    protected override void OnTapped()
+    {
+        if (!Worktop.Admits(this))
+            return;
+        if (Rules.TapIsHeard)
+            cooker.Picture.PlaySfx(SoundId.IngRawTap);
+        PlaceSideOrder();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsCooking && (currentTimer += Time.Delta) >= cookingTime)
+        {
+            IsCooking = false;
+            cooker.ShowCooking(false);
+            Owner.PlaySfx(SoundId.OvenReady);
+            Worktop.ReportBatchReady();
+            ReleasePortions();
+        }
+        if (Saved.GetFlag(SharedPreferences.isgameOver))
+            Owner.StopSfx();
+    }
+
+    protected override void OnAnimate()
+    {
+        if (IsCooking && !IsFastCookOn)
+            cooker.Ring.ShowCooking(currentTimer / cookingTime);
+        else
+            cooker.Ring.Hide();
+    }
+
+    /// <summary>The batch is done.</summary>
+    protected virtual void ReleasePortions()
+    {
+        foreach (var portion in sideOrderPlacements)
+        {
+            if (!portion.isPreparing)
+                continue;
+            portion.FinishCooking();
+            portion.AutoServe();
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Velmora.Game.Kitchen;
+
+public enum PortionState
+{
+    Empty,
+    Preparing,
+
+    /// <summary>Cooked, and waiting for its topping.</summary>
+    Plain,
+    Ready,
+}
+
+/// <summary>One portion of the side order. It can only be served, never thrown away.</summary>
+public sealed class SidePortion(StationView view) : Station(view)
+{
+    public const string Code = "S";
+
+    public PortionState State { get; private set; }
+    public bool isSideEmpty => State == PortionState.Empty;
+    public bool isPreparing => State == PortionState.Preparing;
+    public bool isSideServeable => State == PortionState.Ready;
+
+    public void Prepare() => State = PortionState.Preparing;
+
+    public void FinishCooking()
+    {
+        State = Kitchen.Side.NeedsTopping ? PortionState.Plain : PortionState.Ready;
+        View.Change(Kitchen.Art["side-ready"], Kitchen.Side.PortionPunch);
+        KitchenEffects.Glint(View);
+    }
+
+    public void TakeTopping()
+    {
+        State = PortionState.Ready;
+        View.Change(Kitchen.Art["side-topped"]);
+        KitchenEffects.Glint(View);
+        AutoServe();
+    }
+
+    public void AutoServe()
+    {
+        if (IsAutoServing)
+            OnTapped();
+    }
+
+    protected override void OnTapped()
+    {
+        if (!isSideServeable || IsLevelOver)
+            return;
+        Owner.PlaySfx(SoundId.IngCookedTap);
+        TryServe(Code, Clear);
+    }
+
+    private void Clear()
+    {
+        State = PortionState.Empty;
+        View.Change(Kitchen.Art["side-empty"]);
+    }
+}

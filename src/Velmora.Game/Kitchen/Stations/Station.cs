@@ -1,0 +1,58 @@
+using Velmora.Game.Level;
+
+namespace Velmora.Game.Kitchen;
+
+/// <summary>Something on the worktop that the player taps.</summary>
+public abstract class Station(StationView view) : Component, IPointerHandler
+{
+    public StationView View => view;
+    public Worktop Worktop { get; internal set; } = null!;
+
+    /// <summary>During the guided first level its panels make the moves, and the player's taps are refused.</summary>
+    protected static bool IsGuided => !MainGameController.Instance.isNewTutFinished;
+    protected static bool IsLevelOver => MainGameController.gameIsFinished;
+    protected static bool IsAutoServing => MainGameController.Instance.AutoServe && !IsLevelOver;
+    protected static bool IsFastCookOn => Saved.GetFlag(SharedPreferences.isFastCookingSelected);
+
+    /// <summary>Whether anybody is in the restaurant, seated or not.</summary>
+    protected static bool HasCustomers => MainGameController.Instance.Customers.Count > 0;
+
+    protected KitchenDefinition Kitchen => Worktop.Definition;
+
+    /// <summary>Most stations answer as the pointer goes down, which feels quicker.</summary>
+    protected virtual bool ActsOnPress => true;
+
+    void IPointerHandler.OnPress(Vector2 point)
+    {
+        if (IsGuided)
+            return;
+        view.Dip();
+        if (ActsOnPress)
+            OnTapped();
+    }
+
+    void IPointerHandler.OnTap()
+    {
+        if (!IsGuided && !ActsOnPress)
+            OnTapped();
+    }
+
+    protected abstract void OnTapped();
+
+    /// <summary>Gives an item to the first-come customer who wants it, and then clears the station.</summary>
+    protected bool TryServe(string code, Action clear)
+    {
+        if (!DeliveryHandler.DeliverOrder(code, view))
+            return false;
+        Kitchen.Count(Deed.Served, code);
+        clear();
+        Worktop.ReportServed(this);
+        return true;
+    }
+}
+
+/// <summary>A station that works on one dish only.</summary>
+public abstract class CourseStation(Course course, StationView view) : Station(view)
+{
+    public Course Course => course;
+}

@@ -1,0 +1,38 @@
+namespace Velmora.Game.Kitchen;
+
+/// <summary>What a cooking slot looks like: the pan, oven or blender with its food, steam, smoke and timer.</summary>
+public sealed class Pan : StationView
+{
+    private readonly Sprite idle;
+    private readonly Sprite busy;
+    private readonly Sprite?[] looks;
+    private readonly ParticleEmitter steam;
+    private readonly ParticleEmitter? smoke;
+
+    public Pan(string name, KitchenDefinition kitchen, Course course, Vector2 corner)
+        : base(name, kitchen.Art[$"pan-{course.ArtName}"], corner)
+    {
+        var (art, plan, dish) = (kitchen.Art, kitchen.Plan.Of(course), course.ArtName);
+        idle = Picture.Sprite!;
+        busy = plan.Glows ? art[$"pan-{dish}-hot"] : idle;
+        looks = [null, art[$"{dish}-raw"], art[$"{dish}-cooked"], art[$"{dish}-burnt"]];
+
+        var place = plan.Food ?? Rect.Between(Vector2.Zero, Size);
+        Food = Body.Add(new Image { Position = FromCorner(place.Centre), Size = place.Size });
+        steam = Add(KitchenEffects.Steam(FromCorner(plan.Steam), width: 50));
+        if (kitchen.Pans.Smokes)
+            smoke = Add(KitchenEffects.Smoke(FromCorner(plan.Steam), kitchen.Plan.SmokeTint));
+        Ring = AddRing(plan.Ring);
+    }
+
+    public Image Food { get; }
+    public TimerRing Ring { get; }
+
+    public void Show(Doneness state)
+    {
+        Picture.Sprite = state == Doneness.Empty ? idle : busy;
+        Food.Sprite = looks[(int)state];
+        steam.IsEmitting = state is Doneness.Raw or Doneness.Cooked;
+        smoke?.IsEmitting = state == Doneness.Burnt;
+    }
+}

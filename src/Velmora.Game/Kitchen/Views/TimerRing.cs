@@ -1,0 +1,49 @@
+namespace Velmora.Game.Kitchen;
+
+/// <summary>A dial that fills in green while something cooks, and in red until it burns.</summary>
+public sealed class TimerRing : Image
+{
+    /// <summary>The square that a kitchen plan leaves for a ring.</summary>
+    public const float Room = 44;
+
+    private const float Diameter = 52;
+    private const float WarningFrom = 0.5f;
+    private const float WarningBeats = 8;
+    private const string Arc = "progress";
+
+    private static readonly (Sprite Dial, Sprite Arc) Cooking = Split("level/ring-cook");
+    private static readonly (Sprite Dial, Sprite Arc) Burning = Split("level/ring-burn");
+
+    private readonly Image arc;
+
+    public TimerRing()
+    {
+        Size = new Vector2(Diameter);
+        Active = false;
+
+        // A ring overhangs its station, and must not be covered by the next one.
+        SortOrder = 1;
+        arc = Add(new Image { Size = Size, FillKind = FillKind.Clockwise });
+    }
+
+    public float Progress => arc.Fill;
+
+    public void ShowCooking(float progress) => Show(Cooking, progress, swell: 0);
+
+    /// <summary>From half way the ring throbs as a warning.</summary>
+    public void ShowBurning(float progress)
+    {
+        float warning = MathF.Max(0, progress - WarningFrom) / (1 - WarningFrom);
+        Show(Burning, progress, 0.2f * MathF.Abs(MathF.Sin(warning * WarningBeats * MathF.PI)));
+    }
+
+    public void Hide() => Active = false;
+
+    private static (Sprite, Sprite) Split(Sprite ring) => (ring.Hiding(Arc), ring.Only(Arc));
+
+    private void Show((Sprite Dial, Sprite Arc) look, float progress, float swell)
+    {
+        (Sprite, arc.Sprite) = look;
+        (arc.Fill, Scale, Active) = (progress, new Vector2(1 + swell), true);
+    }
+}
