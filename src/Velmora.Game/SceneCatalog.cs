@@ -7,5 +7,6 @@ public static class SceneCatalog
     {
         yield return new Scene(SceneNames.Launch, LoadingLayout.LaunchScene, "brand");
         yield return new Scene(SceneNames.MainMenu, MainMenuLayout.Build, "brand", "kit", "icons");
+        yield return new Scene(SceneNames.Map, Progression.MapLayout.Build, "map", "kit", "icons");
     }
 }

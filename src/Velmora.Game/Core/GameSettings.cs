@@ -12,6 +12,9 @@ public sealed record GameSettings
     public string DateUrl { get; init; } = "";
     public string PromotionUrl { get; init; } = "";
     public string StorePageUrl { get; init; } = "";
+
+    /// <summary>The store page of another of the studio's games.</summary>
+    public string OtherGameUrl { get; init; } = "";
     public string PrivacyUrl { get; init; } = "";
     public string TermsUrl { get; init; } = "";
 
@@ -30,6 +33,7 @@ public sealed record GameSettings
             DateUrl = Variable("DATE_URL") ?? build.DateUrl,
             PromotionUrl = Variable("PROMOTION_URL") ?? build.PromotionUrl,
             StorePageUrl = Variable("STORE_PAGE_URL") ?? build.StorePageUrl,
+            OtherGameUrl = Variable("OTHER_GAME_URL") ?? build.OtherGameUrl,
             PrivacyUrl = Variable("PRIVACY_URL") ?? build.PrivacyUrl,
             TermsUrl = Variable("TERMS_URL") ?? build.TermsUrl,
             AnalyticsKey = Variable("ANALYTICS_KEY") ?? build.AnalyticsKey,

@@ -12,7 +12,7 @@ public sealed class PopupReferences : Component
     public PopupTemplate BoostersInfoPopup { get; } = Unbuilt;
 
     /// <summary>The map's congratulations.</summary>
-    public PopupTemplate CongratsPopup { get; } = Unbuilt;
+    public PopupTemplate CongratsPopup { get; } = new(Progression.GameEndPopupLayout.Build);
 
     /// <summary>The offer to double a video's reward.</summary>
     public PopupTemplate DoubleRewardPopup { get; } = Unbuilt;
@@ -21,10 +21,10 @@ public sealed class PopupReferences : Component
     public PopupTemplate InfoPopup { get; } = Unbuilt;
 
     /// <summary>The kitchen and product upgrades.</summary>
-    public PopupTemplate KitchenUpgradesPopup { get; } = Unbuilt;
+    public PopupTemplate KitchenUpgradesPopup { get; } = new(Progression.KitchenUpgradeLayout.Build);
 
     /// <summary>A level's targets and its start button.</summary>
-    public PopupTemplate LevelDescPopup { get; } = Unbuilt;
+    public PopupTemplate LevelDescPopup { get; } = new(Progression.SelectLevelPopupLayout.Build);
 
     /// <summary>The congratulations on lives that were bought.</summary>
     public PopupTemplate LifeCongImg { get; } = Unbuilt;

@@ -5,6 +5,9 @@ public static class Layers
 {
     /// <summary>Food and coins on their way across the scene.</summary>
     public const int Flights = 10;
+
+    /// <summary>Covers the map, but not its buttons.</summary>
+    public const int LevelRing = 15;
     public const int Hud = 20;
     public const int KitchenTutorial = 50;
     public const int Popup = 100;

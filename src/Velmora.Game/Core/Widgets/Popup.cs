@@ -53,6 +53,12 @@ public class Popup : SceneObject
 
     public bool IsClosing => IsLive && Animator.State == CloseState;
 
+    /// <summary>Whether it is shown and staying, with no other popup before it.</summary>
+    public bool IsInFront => IsLive && !IsClosing && !Shown().Any(other => other.SortOrder > SortOrder);
+
+    /// <summary>Whether any popup stands before the scene and its counters.</summary>
+    public static bool IsAnyShown() => Shown().Any(popup => popup.layer >= Layers.Popup);
+
     /// <summary>Plays the closing animation. From now until it is next shown, the popup takes no taps.</summary>
     public void PlayClose()
     {
@@ -67,6 +73,8 @@ public class Popup : SceneObject
         Animator.Play(OpenState);
     }
 
+    private static IEnumerable<Popup> Shown() => App.Scenes.LiveObjects().OfType<Popup>();
+
     private void Pose(float scale, float opacity)
     {
         Body.Scale = new Vector2(scale);
@@ -77,10 +85,7 @@ public class Popup : SceneObject
     {
         protected override void OnEnabled()
         {
-            var others = Runtime
-                .Scenes.LiveObjects()
-                .OfType<Popup>()
-                .Where(other => other != popup && other.layer == popup.layer);
+            var others = Shown().Where(other => other != popup && other.layer == popup.layer);
             popup.SortOrder = others.Max(other => other.SortOrder + 1) ?? popup.layer;
             popup.AcceptsInput = true;
         }

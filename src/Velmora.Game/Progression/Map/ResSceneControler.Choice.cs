@@ -28,4 +28,17 @@ public sealed partial class ResSceneControler
 
     /// <summary>The restaurant of the last level that was started.</summary>
     public static int LastSelectedRestaurant { get; set; }
+
+    public static Restaurant Chosen => Restaurants.Numbered(resID);
+
+    /// <summary>The latest unlocked restaurant, as it is saved now.</summary>
+    public static Restaurant LatestUnlocked =>
+        Restaurants.Numbered(Saved.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex));
+
+    /// <summary>Makes a restaurant the chosen one, for the popups, the generator and the next scene alike.</summary>
+    public static void Choose(Restaurant restaurant)
+    {
+        (resID, resIndex, selectedResScene) = (restaurant.Number, restaurant.Position, restaurant.SceneName);
+        Level.DataAutoGeneration.instance.resNumber = resID;
+    }
 }

@@ -1,15 +1,51 @@
 namespace Velmora.Game.Progression;
 
-/// <summary>One restaurant's truck on the map.</summary>
-public sealed class SelectWorldControl : Component
+/// <summary>What a restaurant's card does when it is tapped.</summary>
+public sealed class SelectWorldControl(RestaurantCard card) : Component
 {
-    public void OpenResOnReturn()
+    private const float TapDelay = 0.1f;
+
+    public RestaurantCard Card => card;
+    public int restaurantNumber => card.Restaurant.Number;
+    public bool isThisUnlocked { get; private set; }
+
+    private static ResSceneControler Map => ResSceneControler.Instance!;
+
+    public void UnlockIt()
     {
-        // TODO
+        isThisUnlocked = true;
+        card.ShowOpen();
     }
 
-    public void NativeRate()
+    public void EnableNewResIndicator() => card.newResIcon.Active = true;
+
+    /// <summary>Opens the restaurant's levels, or tells why it is still locked.</summary>
+    public void OpenResOnReturn()
     {
-        // TODO
+        if (!isThisUnlocked)
+        {
+            if (!ResSceneControler.isResSelected)
+                OpenInfoPopup();
+        }
+        else if (TutorialLevelScreen.Instance!.LetsRestaurantOpen())
+        {
+            Map.SelectRestaurant(restaurantNumber);
+        }
+    }
+
+    public void OpenInfoPopup()
+    {
+        Owner.PlayClick();
+        if (!TutorialLevelScreen.isTutorialActive)
+            Map.ShowInfoPopup(card.Restaurant);
+    }
+
+    /// <summary>Asks the player for a review.</summary>
+    public void NativeRate() => App.Services.Review.Request();
+
+    protected override void OnCreated()
+    {
+        card.Truck.Clicked = () => After(Wait.Seconds(TapDelay), OpenResOnReturn);
+        card.indicatorIcon.Clicked = OpenInfoPopup;
     }
 }

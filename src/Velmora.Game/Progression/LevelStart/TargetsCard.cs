@@ -1,0 +1,40 @@
+namespace Velmora.Game.Progression;
+
+/// <summary>The start popup's card of up to four targets.</summary>
+public sealed class TargetsCard : SceneObject
+{
+    private const float Gap = 12;
+    private const float WidestSlot = 156;
+    private const float Margin = 16;
+
+    private readonly Row slots = new(Gap) { Y = 11 };
+
+    public TargetsCard(Vector2 size)
+        : base("Targets")
+    {
+        Size = size;
+        Children.Add([new Card(size, "Targets"), slots]);
+    }
+
+    public void Show(IReadOnlyList<ShownTarget> targets)
+    {
+        float width = MathF.Min(WidestSlot, (Size.X - 2 * Margin + Gap) / targets.Count - Gap);
+        slots.Children.DestroyAll();
+        slots.Children.Add(targets.Select(target => Slot(target, width)));
+    }
+
+    private static Image Slot(ShownTarget target, float width) =>
+        new("kit/slot")
+        {
+            Size = new Vector2(width, 128),
+            Children =
+            {
+                new Image(target.Icon) { Size = new Vector2(MathF.Min(76, width - 14)), Y = -21 },
+                new Label($"{target.Amount}{target.Caption}", TextStyles.Plain(target.Amount is null ? 24 : 36))
+                {
+                    Y = 33,
+                    MaxWidth = width - 20,
+                },
+            },
+        };
+}

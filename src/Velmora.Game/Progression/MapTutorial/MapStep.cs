@@ -1,0 +1,37 @@
+namespace Velmora.Game.Progression;
+
+/// <summary>The steps of the map tutorial. A step's number names its saved done flag.</summary>
+public enum MapStep
+{
+    None = -1,
+    Explore = 0,
+    FirstRestaurant = 1,
+    SecondLevel = 2,
+    BeatTheTarget = 3,
+    LoseNoCustomer = 4,
+    Likes = 5,
+    NoTrash = 6,
+    NoBurning = 7,
+    KeysMatter = 8,
+    Dishes = 9,
+    TimeLimit = 10,
+    MissedKey = 11,
+    StarsForKey = 12,
+    LostLife = 13,
+    OutOfLives = 14,
+    TooFewKeys = 15,
+    BurnProof = 16,
+    FastCook = 17,
+    DoubleCredit = 18,
+    Upgrades = 19,
+    FreePlates = 20,
+    UpgradeDetails = 21,
+    BuyPlates = 22,
+    NewRestaurant = 23,
+    Achievement = 24,
+    Challenge = 25,
+    AutoServe = 27,
+    FreeBurner = 28,
+    BuyBurner = 29,
+    UpgradeAfterLoss = 30,
+}

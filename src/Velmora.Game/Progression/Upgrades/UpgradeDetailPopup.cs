@@ -1,0 +1,49 @@
+namespace Velmora.Game.Progression;
+
+/// <summary>What an item's next level brings and costs, with the button that buys it.</summary>
+public sealed class UpgradeDetailPopup : PopupBehaviour
+{
+    public required Label Title { get; init; }
+    public required Image Picture { get; init; }
+    public required BeforeAndAfter dishAmount { get; init; }
+    public required BeforeAndAfter cookingTime { get; init; }
+    public required BeforeAndAfter productPrice { get; init; }
+    public required Label itemLockedText { get; init; }
+    public required BillLine Bill { get; init; }
+    public required PillButton UpgradeBtb { get; init; }
+
+    public void Show(UpgradeItem item)
+    {
+        // Hiding it first calls off a closing that is still under way.
+        Owner.Active = false;
+        Title.Text = item.Title();
+        Picture.Sprite = item.Picture();
+        UpgradeBtb.Interactable = Bill.Active = item.CanUpgrade;
+        UpgradeBtb.Label.Text = item is { IsUnlocked: true, IsFull: true } ? "Full" : "Upgrade";
+        itemLockedText.Active = !item.CanUpgrade;
+        itemLockedText.Text = item.IsUnlocked ? "Max Upgraded!" : "Item is Locked! Upgrade Not Available.";
+        dishAmount.Active = cookingTime.Active = productPrice.Active = false;
+        if (item.CanUpgrade)
+            SetItemDiscription(item);
+        Owner.Active = true;
+    }
+
+    public void Close() => CloseAndHide(seconds: 0.45f);
+
+    public void CloseInfoPopup()
+    {
+        Owner.PlayClick();
+        Close();
+    }
+
+    private void SetItemDiscription(UpgradeItem item)
+    {
+        if (item.IsProduct)
+            productPrice.Show(item.Price);
+        else
+            dishAmount.Show((item.Level, item.Level + 1));
+        if (item.IsMachine)
+            cookingTime.Show(item.Seconds);
+        Bill.Show(UpgradeBill.For(item));
+    }
+}
