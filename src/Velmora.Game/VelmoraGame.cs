@@ -41,7 +41,9 @@ public static class VelmoraGame
         yield return new Progression.InitScript();
         yield return new Progression.MedilManger();
         yield return new DataAutoGeneration();
+        yield return new AchievementManager();
         yield return new DailyChallengeSystem();
+        yield return new MyLocalNotifications();
         yield return new RecipeSystem();
         yield return new PluginsIdSetter();
         yield return new TrackAnalytics();

@@ -15,7 +15,7 @@ public sealed class PopupReferences : Component
     public PopupTemplate CongratsPopup { get; } = new(Progression.GameEndPopupLayout.Build);
 
     /// <summary>The offer to double a video's reward.</summary>
-    public PopupTemplate DoubleRewardPopup { get; } = Unbuilt;
+    public PopupTemplate DoubleRewardPopup { get; } = new(Progression.DoubleRewardLayout.Build);
 
     /// <summary>What an item of the lives store does.</summary>
     public PopupTemplate InfoPopup { get; } = Unbuilt;

@@ -2,7 +2,13 @@ namespace Velmora.Game.Progression;
 
 public static class ReturnerRewardLayout
 {
-    /// <summary>The popup, hidden.</summary>
-    // TODO
-    public static ReturnerReward Build() => new Popup("ReturnerReward") { Active = false }.Attach(new ReturnerReward());
+    /// <summary>The popup, hidden. It pays the first time it is shown.</summary>
+    public static ReturnerReward Build() =>
+        PrizePopup.Build(
+            new ReturnerReward(),
+            "Welcome Back!",
+            Wrapping.Gift,
+            "OK",
+            "The kitchen missed you, chef. This is for you!"
+        );
 }

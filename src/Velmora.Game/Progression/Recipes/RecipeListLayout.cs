@@ -1,0 +1,24 @@
+namespace Velmora.Game.Progression;
+
+public static class RecipeListLayout
+{
+    private static readonly Vector2 Shelf = new(1156, 560);
+
+    public static RecipeWindow Build(IEnumerable<RecipeBarConfig> entries)
+    {
+        var window = new RecipeWindow();
+        var list = new ScrollView(new Grid(2, new(14, 12)) { Children = { entries } })
+        {
+            Size = Shelf - new Vector2(0, 24),
+        };
+        var panel = new Panel(new(1240, 704), "Recipe Book", window.Close, awning: true)
+        {
+            Y = 18,
+            Children =
+            {
+                new Card(Shelf) { Y = 36, Children = { list } },
+            },
+        };
+        return new Popup("Recipe list") { Body = { Children = { panel } } }.Attach(window);
+    }
+}
