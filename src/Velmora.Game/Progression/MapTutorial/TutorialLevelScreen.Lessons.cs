@@ -67,7 +67,10 @@ public sealed partial class TutorialLevelScreen
                 "Congratz! You Unlocked a New Restaurant. Lets Go for " + ResSceneControler.LatestUnlocked.Name,
                 ResSceneControler.LatestUnlocked
             ),
-            Achievement => new("Congratulations! You Got a reward. Click here to receive it!", MessagePlace.Middle)
+            MapStep.Achievement => new(
+                "Congratulations! You Got a reward. Click here to receive it!",
+                MessagePlace.Middle
+            )
             {
                 Delay = 0.2f,
                 SetUp = () => hud.Options.ShowOptions(showPointer: true),
