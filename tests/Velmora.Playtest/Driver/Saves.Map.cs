@@ -34,7 +34,10 @@ public static partial class Saves
                 for (int level = 0; level < GameData.TotalLevels; level++)
                 {
                     var restaurant = Restaurants.Holding(level);
-                    int state = level < count ? 3 : level == count ? LevelState.Open : LevelState.Locked;
+                    int state =
+                        level < count ? 3
+                        : level == count ? LevelState.Open
+                        : LevelState.Locked;
                     store.SetInt(LevelState.Key(restaurant.Number, level - restaurant.LevelsBefore), state);
                     With(SharedPreferences.isKeyCollected + level, level < count)(store);
                 }
