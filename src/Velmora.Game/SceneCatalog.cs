@@ -6,7 +6,8 @@ public static class SceneCatalog
     public static IEnumerable<Scene> All()
     {
         yield return new Scene(SceneNames.Launch, LoadingLayout.LaunchScene, "brand");
-        yield return new Scene(SceneNames.MainMenu, MainMenuLayout.Build, "brand", "kit", "icons");
+        yield return new Scene(SceneNames.MainMenu, MainMenuLayout.Build, "brand", "loading", "menu");
+        yield return new Scene(SceneNames.Story, Progression.StoryLayout.Build, "story");
         yield return new Scene(SceneNames.Map, Progression.MapLayout.Build, "map", "kit", "icons");
     }
 }

@@ -4,6 +4,7 @@ public static class SceneNames
 {
     public const string Launch = "Loading";
     public const string MainMenu = "GameStartLayer";
+    public const string Story = "Story";
     public const string Map = "LevelsLayer";
 
     /// <summary>By restaurant number. The names are identifiers only, and restaurant 3 never opens.</summary>

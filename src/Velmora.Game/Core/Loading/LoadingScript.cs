@@ -1,3 +1,5 @@
+using Velmora.Game.Services;
+
 namespace Velmora.Game.Core;
 
 /// <summary>
@@ -31,7 +33,10 @@ public sealed class LoadingScript : Component
     /// <summary>Whether the screen has finished covering the scene that it replaces.</summary>
     public bool LoadNow { get; set; }
 
-    private static bool IsPolicyAccepted => !Saved.GetFlag(SharedPreferences.PolicyPopupApear, fallback: true);
+    public static bool IsPolicyAccepted => !Saved.GetFlag(SharedPreferences.PolicyPopupApear, fallback: true);
+
+    private static bool IsEnteringFirstLevel =>
+        App.Scenes.ActiveName is SceneNames.MainMenu or SceneNames.Story && SceneToBeLoaded == FirstLevel.SceneName;
 
     /// <summary>Changes scene behind the loading screen. While one change is under way, another is ignored.</summary>
     public static void SwitchTo(string scene)
@@ -46,8 +51,12 @@ public sealed class LoadingScript : Component
     public void PPyes()
     {
         Saved.SetFlag(SharedPreferences.PolicyPopupApear, false);
+        Owner.PlayClick();
         privacyPopup.Active = false;
     }
+
+    /// <summary>The privacy popup's link button.</summary>
+    public static void ShowPP() => LegalPages.OpenPrivacy();
 
     protected override void OnCreated() => showing = this;
 
@@ -55,6 +64,7 @@ public sealed class LoadingScript : Component
 
     private IEnumerable<Wait> Load()
     {
+        AdsHandler.Instance.HideMrecAd();
         if (session)
             Saved.Add(SharedPreferences.session);
         if (!sad)
@@ -73,6 +83,8 @@ public sealed class LoadingScript : Component
             loadingBar.Fill += slidefillPerSec * GameTime.RealDelta;
         }
         yield return Wait.Until(() => LoadNow && PlistDataBinary.isDataSet && ao.Progress >= SceneLoad.Loaded);
+        if (IsEnteringFirstLevel)
+            yield return Wait.For(Run(FirstLevel.Prepare()));
 
         // Only now, so that a level that was left while paused does not play on behind the screen.
         Time.Scale = 1;
