@@ -9,7 +9,7 @@ public sealed class PopupReferences : Component
     public static PopupReferences instance { get; private set; } = null!;
 
     /// <summary>What a booster does, from the store.</summary>
-    public PopupTemplate BoostersInfoPopup { get; } = Unbuilt;
+    public PopupTemplate BoostersInfoPopup { get; } = new(Progression.BoostersInfoLayout.Build);
 
     /// <summary>The map's congratulations.</summary>
     public PopupTemplate CongratsPopup { get; } = new(Progression.GameEndPopupLayout.Build);
@@ -18,7 +18,7 @@ public sealed class PopupReferences : Component
     public PopupTemplate DoubleRewardPopup { get; } = new(Progression.DoubleRewardLayout.Build);
 
     /// <summary>What an item of the lives store does.</summary>
-    public PopupTemplate InfoPopup { get; } = Unbuilt;
+    public PopupTemplate InfoPopup { get; } = new(Progression.LifeTimeShopLayout.BuildInfo);
 
     /// <summary>The kitchen and product upgrades.</summary>
     public PopupTemplate KitchenUpgradesPopup { get; } = new(Progression.KitchenUpgradeLayout.Build);
@@ -27,13 +27,13 @@ public sealed class PopupReferences : Component
     public PopupTemplate LevelDescPopup { get; } = new(Progression.SelectLevelPopupLayout.Build);
 
     /// <summary>The congratulations on lives that were bought.</summary>
-    public PopupTemplate LifeCongImg { get; } = Unbuilt;
+    public PopupTemplate LifeCongImg { get; } = new(Progression.NoLifePopupLayout.Congratulation);
 
     /// <summary>The loading screen; see <see cref="LoadingScript.SwitchTo"/>.</summary>
     public PopupTemplate Loading { get; } = new(LoadingLayout.Overlay);
 
     /// <summary>The offer of lives when none is left.</summary>
-    public PopupTemplate NoLifePopup { get; } = Unbuilt;
+    public PopupTemplate NoLifePopup { get; } = new(Progression.NoLifePopupLayout.Build);
 
     /// <summary>Too few coins, gems or boosters.</summary>
     public PopupTemplate NotEnoughPopup { get; } = Unbuilt;

@@ -1,7 +1,20 @@
+using Velmora.Game.Progression;
+
 namespace Velmora.Game.Level;
 
-/// <summary>Hidden until the level shows it. It stops the game by itself.</summary>
 public static class MoreTimePopupLayout
 {
-    public static Popup Build() => new("AddTime-Popup") { Active = false }; // TODO
+    /// <summary>Hidden until the level shows it.</summary>
+    public static Popup Build()
+    {
+        var view = new OfferView(
+            "Out of Time!",
+            "icons/clock",
+            "Add more time and finish your target!",
+            Booster.MoreTime,
+            $"+{MoreTimePopup.FullSeconds} sec",
+            $"+{MoreTimePopup.VideoSeconds} sec"
+        );
+        return view.Mount("AddTime-Popup", new MoreTimePopup { View = view });
+    }
 }

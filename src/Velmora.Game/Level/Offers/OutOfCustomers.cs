@@ -1,6 +1,35 @@
+using Velmora.Game.Progression;
+using Velmora.Game.Services;
+
 namespace Velmora.Game.Level;
 
-public sealed class OutOfCustomers : PopupBehaviour
+/// <summary>Offers more customers when the last one has left before the target is reached.</summary>
+public sealed class OutOfCustomers() : ContinueOffer(Booster.MoreCustomers, SharedPreferences.oocpu)
 {
+    /// <summary>Whether new customers take the generator's spare orders.</summary>
     public static bool canUseExtraCustomersOrder { get; set; }
+
+    protected override float GraceSeconds => 1;
+
+    protected override void Grant(bool byVideo)
+    {
+        canUseExtraCustomersOrder = true;
+        Saved.SetInt(SharedPreferences.video, byVideo ? 1 : 0);
+        Saved.SetFlag(SharedPreferences.OutOfCustomersPurchased, true);
+        Saved.Add(SharedPreferences.AC_buyCustomer);
+        Answer(MoreCustomersAction.Buy_Customers_with_Gems);
+    }
+
+    protected override void Decline()
+    {
+        Answer(MoreCustomersAction.Closed_Popup);
+        CloseAndHide();
+    }
+
+    private static void Answer(MoreCustomersAction action)
+    {
+        MainGameController.canShowOutOfCustomerPop = false;
+        MainGameController.Instance.ShowOutOfCustomersPop();
+        TrackAnalytics.Instance.AnalyticsMoreCustomer(action);
+    }
 }

@@ -1,7 +1,20 @@
+using Velmora.Game.Progression;
+
 namespace Velmora.Game.Level;
 
-/// <summary>Hidden until the level shows it. It stops the game by itself.</summary>
 public static class OutOfCustomersLayout
 {
-    public static Popup Build() => new("OutOfCustomers") { Active = false }; // TODO
+    /// <summary>Hidden until the level shows it.</summary>
+    public static Popup Build()
+    {
+        var view = new OfferView(
+            "Out of Customers!",
+            "icons/customer",
+            "Invite more customers and finish your target!",
+            Booster.MoreCustomers,
+            "3 More",
+            "1 More"
+        );
+        return view.Mount("OutOfCustomers", new OutOfCustomers { View = view });
+    }
 }

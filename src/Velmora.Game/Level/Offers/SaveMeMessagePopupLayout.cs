@@ -1,7 +1,14 @@
+using Velmora.Game.Progression;
+
 namespace Velmora.Game.Level;
 
-/// <summary>Hidden until the level shows it. It stops the game by itself.</summary>
 public static class SaveMeMessagePopupLayout
 {
-    public static Popup Build() => new("SaveMessage") { Active = false }; // TODO
+    /// <summary>Hidden until the level shows it.</summary>
+    public static Popup Build()
+    {
+        var booster = Booster.SecondChance;
+        var view = new OfferView("Oh No!", booster.Icon, "", booster, "Save Me", "Save Me");
+        return view.Mount("SaveMessage", new SaveMeMessagePopup { View = view });
+    }
 }

@@ -1,8 +1,20 @@
 namespace Velmora.Game.Level;
 
-/// <summary>The coins on the counter before a seat (1 to 4). Hidden until a customer has paid.</summary>
 public static class CollectCoinsLayout
 {
-    public static SceneObject Build(int coinsID, Vector2 position) =>
-        new("Coins" + coinsID) { Position = position, Active = false }; // TODO
+    /// <summary>The coins on the counter before a seat (from 0). Hidden until a customer has paid.</summary>
+    public static SceneObject Build(int seat)
+    {
+        var pile = new Image("level/coin-pile") { Children = { Flourishes.Twinkles(new(100, 60), rate: 7) } };
+        return new SceneObject($"Coins of seat {seat + 1}")
+        {
+            Position = Seats.Coins(seat),
+            Active = false,
+            Children = { pile },
+            Components =
+            {
+                new CollectCoins { coinsID = seat + 1, CoinD = pile },
+            },
+        };
+    }
 }

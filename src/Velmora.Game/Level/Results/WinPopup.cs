@@ -1,15 +1,162 @@
+using Velmora.Game.Progression;
+using Velmora.Game.Services;
+
 namespace Velmora.Game.Level;
 
+/// <summary>The result of a won level. It leads on to the next level, to a replay or back to the map.</summary>
 public sealed class WinPopup : PopupBehaviour
 {
+    private const float LeavingSeconds = 0.8f;
+    private const float KeyHintSeconds = 1.3f;
+    private const float RecipeSeconds = 2;
+
+    private readonly LevelRestart restart = new();
+    private WonLevel won = null!;
+
+    /// <summary>The popup of the running level, once it is won.</summary>
     public static WinPopup? instance { get; private set; }
 
+    public required WinPopupView View { get; init; }
+
+    /// <summary>Whether the main button leads to the map, where something is waiting to be shown.</summary>
+    public bool returnforce { get; private set; }
+    public bool ChallengeCompleted { get; private set; }
+
+    /// <summary>Whether a challenge's reward card is open. The popup waits behind it.</summary>
     public bool isGivingReward { get; set; }
 
-    public void showRating()
+    private static MainGameController Level => MainGameController.Instance;
+
+    public void OnNextBtn()
     {
-        // TODO
+        if (returnforce)
+            OnCrossBtn();
+        else if (won.Level + 1 < won.Restaurant.LevelCount)
+            Offer(won.Restaurant, won.Level + 1);
+        else
+            Offer(Restaurants.InUnlockOrder[won.Restaurant.Position + 1], 0);
     }
 
-    protected override void OnCreated() => instance = this;
+    public void ReplayPressed() => Offer(won.Restaurant, won.Level);
+
+    public void OnCrossBtn()
+    {
+        Owner.PlayClick();
+        CloseAndHide(() => LoadingScript.SwitchTo(SceneNames.Map), LeavingSeconds);
+    }
+
+    public void DoubleGems()
+    {
+        Owner.PlayClick();
+        AdsHandler.Instance.PlayVideoThen(() =>
+        {
+            Saved.Add(SharedPreferences.diamondsCount, Level.GemsGained);
+            View.ShowDoubledGems(2 * Level.GemsGained);
+        });
+    }
+
+    public void OnChalk()
+    {
+        Owner.PlayClick();
+        View.tutorialKey.Active = false;
+    }
+
+    /// <summary>Opens the store page of the studio's other game.</summary>
+    public void openad()
+    {
+        Owner.PlayClick();
+        App.OpenLink(App.Settings.OtherGameUrl);
+    }
+
+    /// <summary>Asks for a rating or offers to remove the ads, as the level decided, unless a challenge was completed.</summary>
+    public void showRating()
+    {
+        if (ChallengeCompleted || Popup.IsClosing)
+            return;
+        if (Level.Rateus)
+            PopupReferences.instance.RateUsPopup.Open();
+        if (Level.RemoveAds)
+            PopupReferences.instance.RemoveAdsPopup.Open();
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        won = new WonLevel(Restaurants.Numbered(ResSceneControler.resID), NewLevelPopup.resLevel);
+        Popup.Animator.Enabled = Popup.AcceptsInput = false;
+    }
+
+    protected override void OnStart() => Run(Opening());
+
+    protected override void OnUpdate()
+    {
+        if (returnforce)
+            View.continueBtn.Label.PunchScale(0.1f, 1);
+    }
+
+    protected override void OnDestroyed() => instance = null;
+
+    private IEnumerable<Wait> Opening()
+    {
+        Saved.SetFlag(SharedPreferences.isGameCompleted, true);
+        bool hasNewKey = MainGameController.isMedalCollected;
+        bool needsKeyHint = !hasNewKey && !Level.Rateus && !Level.RemoveAds && won.TakeKeyHint();
+        bool isOfferDue = won.CountTowardsSpecialOffer(hasNewKey);
+        bool opensRestaurant = Saved.GetFlag(SharedPreferences.NewResUnlocked);
+        won.MarkPlayed();
+        returnforce = won.IsIntroduction || needsKeyHint || isOfferDue || opensRestaurant || won.GetCanReturn();
+
+        View.ShowButtons(leadsToMap: returnforce, canReplay: won.AllowsReplay && !isOfferDue && !opensRestaurant);
+        View.ShowLevel(won.Level + 1, Level.LeveltimeAcual, won.Targets());
+        View.ShowPrizes(MainGameController.totalMoneyMade, hasNewKey, Level.GemsGained);
+        View.ShowRecipeNote(hasNewKey ? RecipeSystem.instance.GetUnlockRecipyTxt() : "");
+        CheckChallenges(hasNewKey);
+        if (isGivingReward)
+            yield return Wait.While(() => isGivingReward);
+
+        Popup.Animator.Enabled = true;
+        Run(View.Celebrate(won.Stars));
+        if (hasNewKey)
+            After(Wait.RealSeconds(RecipeSeconds), ShowNewRecipePopup);
+
+        // A quick tap must not skip the hint, which is given only once.
+        if (needsKeyHint)
+        {
+            yield return Wait.RealSeconds(KeyHintSeconds);
+            View.tutorialKey.Active = true;
+        }
+        Popup.AcceptsInput = true;
+    }
+
+    private void ShowNewRecipePopup()
+    {
+        if (!Popup.IsClosing)
+            RecipeSystem.instance.ShowRecipyUnlockPopup();
+    }
+
+    private void CheckChallenges(bool hasNewKey)
+    {
+        var accepted = ChallengeStanding.Accepted();
+        if (ChallengeStanding.Featured(accepted) is not { } featured)
+        {
+            int needed = GameData.LevelsNumByRes[Restaurants.Holding(NewLevelPopup.hUL).Position];
+            View.ShowBanner("icons/key", hasNewKey ? "Key won!" : "Keys", Saved.GetInt(SharedPreferences.Keys), needed);
+            return;
+        }
+
+        View.ShowBanner("icons/trophy", featured.Title, featured.Progress, featured.Needed);
+        if (accepted.Find(each => each.IsDue) is not { } completed)
+            return;
+        completed.MarkCollected();
+        ChallengeCompleted = isGivingReward = true;
+        var card = CompletedChallengeLayout.Build(taken: () => isGivingReward = false);
+        App.Scenes.Root.Add(card.Popup).Active = true;
+        card.SetCompletedInterface(completed.Position);
+    }
+
+    private void Offer(Restaurant restaurant, int level)
+    {
+        Owner.PlayClick();
+        restart.Offer(restaurant, level);
+    }
 }

@@ -1,7 +1,24 @@
 namespace Velmora.Game.Progression;
 
-/// <summary>The card of the four boosters that act for a whole level, 744 by 150, centred on its position.</summary>
 public static class BoostersControlLayout
 {
-    public static SceneObject Build(bool isPause = false) => new("Boosters") { Components = { new BoostersControl() } }; // TODO
+    /// <summary>The row of the four boosters that act for a whole level, about 620 by 120.</summary>
+    public static SceneObject Build(bool isPause = false)
+    {
+        var control = new BoostersControl
+        {
+            isPause = isPause,
+            boosters =
+            [
+                new BoosterSlot("Booster04", Booster.AutoServe, GameData.ASUnlockLevel),
+                new BoosterSlot("Booster01", Booster.BurnProof, GameData.BPBoosterUnlockLevel),
+                new BoosterSlot("Booster02", Booster.FastCook, GameData.FCUnlockLevel),
+                new BoosterSlot("Booster03", Booster.DoubleCredit, GameData.DCUnlockLevel),
+            ],
+        };
+        var row = new Row(gap: 30) { Name = "Boosters", Components = { control } };
+        foreach (var slot in control.boosters)
+            row.Add(slot).Clicked = () => control.SelectBooster(slot.Name);
+        return row;
+    }
 }

@@ -1,7 +1,17 @@
 namespace Velmora.Game.Progression;
 
-/// <summary>The popup that describes a booster.</summary>
 public static class BoostersInfoLayout
 {
-    public static Popup Build() => new("BoostersInfoPopup") { Components = { new BoostersInfoScript() } }; // TODO
+    public static Popup Build()
+    {
+        var board = new InfoBoard();
+        var rules = new BoostersInfoScript
+        {
+            Title = board.Title,
+            BoosterInfoText = board.Text,
+            BoosterImage = board.Hero,
+        };
+        board.Ok.Clicked = rules.OkButtonPressed;
+        return new Popup("BoostersInfoPopup") { Body = { Children = { board } }, Components = { rules } };
+    }
 }

@@ -12,8 +12,19 @@ public sealed class MedilManger : Component
     /// <summary>Classifies a level of the selected restaurant by its index there.</summary>
     public void checkIfCurrentLevelIsPlayedAndNoMedil(int level)
     {
-        // TODO
+        int global = Restaurants.InUnlockOrder[ResSceneControler.resIndex].LevelsBefore + level;
+        Is_newLevel = global >= Saved.GetInt(SharedPreferences.HighestLevelUnlocked);
+        RePlayMedelLevel = !Is_newLevel && !LevelState.HasKey(global);
     }
 
     protected override void OnCreated() => instace = this;
+
+    /// <summary>The very first level starts without the level start popup, which classifies all others.</summary>
+    protected override void OnStart()
+    {
+        if (!Saved.GetFlag(SharedPreferences.FirstTimePlay, fallback: true))
+            return;
+        Saved.SetFlag(SharedPreferences.FirstTimePlay, false);
+        checkIfCurrentLevelIsPlayedAndNoMedil(0);
+    }
 }

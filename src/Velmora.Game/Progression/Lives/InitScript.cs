@@ -3,9 +3,6 @@ namespace Velmora.Game.Progression;
 /// <summary>The player's lives. They do not come back with time: videos, gems and the subscription refill them.</summary>
 public sealed class InitScript : Component
 {
-    public const int RefillPrice = 75;
-    public const int RefillLives = 5;
-
     private const int PlainCap = 5;
     private const int SubscriberCap = 7;
 
@@ -43,13 +40,19 @@ public sealed class InitScript : Component
     {
         if (IsUnlimited || lifes <= 0)
             return;
-        // TODO
+        ArmLifeLesson();
         lifes = Math.Max(0, lifes - count);
     }
 
     public void AddLife(int count) => lifes = Math.Min(CapOfLife, lifes + count);
 
     public void RestoreLifes() => lifes = CapOfLife;
+
+    public void ShowBuyLifePopup()
+    {
+        if (!IsFull)
+            PopupReferences.instance.NoLifePopup.Open();
+    }
 
     protected override void OnCreated()
     {
@@ -76,6 +79,16 @@ public sealed class InitScript : Component
     }
 
     protected override void OnQuit() => NoteExit();
+
+    /// <summary>The map explains lives once, after the first one that is lost beyond a restaurant's first level.</summary>
+    private static void ArmLifeLesson()
+    {
+        if (Saved.GetFlag(SharedPreferences.NotAgainEver) || NewLevelPopup.levelNum == 0)
+            return;
+        Saved.SetInt(SharedPreferences.MissingMedalLevel, NewLevelPopup.levelNum);
+        Saved.SetFlag(SharedPreferences.canShowLifeTutorial, true);
+        Saved.SetFlag(SharedPreferences.NotAgainEver, true);
+    }
 
     private static void NoteExit()
     {

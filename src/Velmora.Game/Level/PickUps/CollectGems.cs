@@ -1,0 +1,16 @@
+namespace Velmora.Game.Level;
+
+/// <summary>Each time its object is shown, gems fly from there to a counter.</summary>
+public sealed class CollectGems : Component
+{
+    private const int Gems = 3;
+    private const float Seconds = 2;
+
+    public required SceneObject Counter { get; init; }
+
+    protected override void OnEnabled()
+    {
+        Flight.Gems.Send(Owner.StageCentre, Counter, Gems);
+        After(Wait.Seconds(Seconds), () => Owner.Active = false);
+    }
+}

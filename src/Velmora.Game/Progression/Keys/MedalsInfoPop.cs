@@ -1,0 +1,120 @@
+using Velmora.Game.Level;
+using Velmora.Game.Services;
+
+namespace Velmora.Game.Progression;
+
+/// <summary>The keys popup: it tells how many keys are needed, sells missed ones and announces a new restaurant.</summary>
+public sealed class MedalsInfoPop : PopupBehaviour
+{
+    private const float HidingSeconds = 0.65f;
+
+    private MissingKeys missing = null!;
+    private Restaurant? about;
+
+    public required KeysView View { get; init; }
+
+    private static Restaurant Latest =>
+        Restaurants.Numbered(Saved.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex));
+
+    private static int Keys => Saved.GetInt(SharedPreferences.Keys);
+
+    /// <summary>Shows the popup for a restaurant. When it is simply switched on, it is about the latest one.</summary>
+    public void ShowAbout(Restaurant restaurant)
+    {
+        about = restaurant;
+        Owner.Active = true;
+    }
+
+    public void BtnBuyClick()
+    {
+        if (!missing.TryBuy())
+        {
+            Owner.PlaySfx(SoundId.ButtonClickError);
+            BuyCoinsPop.Show(StoreTab.Gems);
+            return;
+        }
+        Owner.PlaySfx(SoundId.RewardCollect);
+        TrackAnalytics.Instance.AnalyticsMissingKey(MissingKeyAction.BuyWithGems);
+
+        var cleared = Latest;
+        // TODO unlock
+        if (Latest != cleared)
+        {
+            (ResSceneControler.lUR, ResSceneControler.lURIndex) = (Latest.Number, Latest.Position);
+            Saved.SetInt(SharedPreferences.HighestLevelUnlocked, Latest.LevelsBefore);
+            SetUiforNewRes();
+            Reopen();
+        }
+        else
+        {
+            CloseAndHide(CongratulateOnEnding, HidingSeconds);
+        }
+    }
+
+    /// <param name="didFindClicked">Whether to open the latest restaurant's levels afterwards.</param>
+    public void BtnClose(bool didFindClicked)
+    {
+        Owner.PlayClick();
+        CloseAndHide(
+            didFindClicked ? () => ResSceneControler.Instance?.SelectRestaurant(Latest.Number) : null,
+            HidingSeconds
+        );
+    }
+
+    /// <summary>Enters the map anew, with the new restaurant open.</summary>
+    public void UnlockNewRestaurent()
+    {
+        Saved.SetFlag(SharedPreferences.NewResUnlocked, false);
+        TrackAnalytics.Instance.AnalyticsMissingKey(MissingKeyAction.UnlockedRestaurant);
+        LoadingScript.SwitchTo(SceneNames.Map);
+        BtnClose(didFindClicked: false);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (Saved.GetFlag(SharedPreferences.NewResUnlocked))
+            SetUiforNewRes();
+        else
+            SetUiForFindKey();
+    }
+
+    protected override void OnDisabled() => about = null;
+
+    private static void CongratulateOnEnding()
+    {
+        if (Saved.GetFlag(SharedPreferences.HasGameEnded))
+            PopupReferences.instance.CongratsPopup.Open();
+    }
+
+    /// <summary>"Lets Play" appears under the pointer, and a double click on the buy button must not press it.</summary>
+    private void Reopen()
+    {
+        Popup.PlayOpen();
+        Popup.AcceptsInput = false;
+        After(Wait.Until(() => Popup.IsOpen), () => Popup.AcceptsInput = true);
+    }
+
+    private void SetUiForFindKey()
+    {
+        about ??= Latest;
+        bool isLocked = about.Position > Latest.Position;
+        int needed = GameData.LevelsNumByRes[Latest.Position];
+        missing = new MissingKeys(Latest);
+        bool isSelling = !isLocked && missing.Count > 0;
+
+        string details =
+            isLocked ? "Play previous levels to unlock this restaurnat."
+            : isSelling ? $"You haven't got Keys in {missing.Count} levels.\nGet missing Keys or buy them now!"
+            : $"Collect {needed - Keys} remaining Keys to clear this Restaurant.";
+        View.ShowKeys(missing.Count > 0 ? "Keys Needed!" : "Keys Info", details, about, isLocked, Keys, needed);
+        View.ShowSale(isSelling ? missing : null);
+        View.ShowAction(isSelling ? "Find" : "Ok", () => BtnClose(didFindClicked: isSelling));
+    }
+
+    private void SetUiforNewRes()
+    {
+        View.ShowNewRestaurant("New Restaurant!", "Congratulations! You have Unlocked a New Restaurant", Latest);
+        View.ShowSale(null);
+        View.ShowAction("Lets Play", UnlockNewRestaurent);
+    }
+}

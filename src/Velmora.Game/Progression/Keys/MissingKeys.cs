@@ -1,0 +1,39 @@
+namespace Velmora.Game.Progression;
+
+/// <summary>The levels of a restaurant that were won without their key. Those keys are for sale.</summary>
+public sealed class MissingKeys(Restaurant restaurant)
+{
+    private const int pricePerLevel = 10;
+    private const int BoughtStars = 3;
+
+    private readonly List<int> missinglevelsNumbers =
+    [
+        .. Enumerable
+            .Range(0, restaurant.LevelCount)
+            .Where(level =>
+                LevelState.Of(restaurant.Number, level) > LevelState.Open
+                && !LevelState.HasKey(restaurant.LevelsBefore + level)
+            ),
+    ];
+
+    public int Count => missinglevelsNumbers.Count;
+
+    /// <summary>In gems.</summary>
+    public int Price => Count * pricePerLevel;
+
+    /// <summary>Pays for all of them, and gives each level its key and three stars.</summary>
+    public bool TryBuy()
+    {
+        if (Saved.GetInt(SharedPreferences.diamondsCount) < Price)
+            return false;
+        Saved.Add(SharedPreferences.diamondsCount, -Price);
+        Saved.Add(SharedPreferences.Keys, Count);
+        foreach (int level in missinglevelsNumbers)
+        {
+            LevelState.GiveKey(restaurant.LevelsBefore + level);
+            LevelState.Set(restaurant.Number, level, BoughtStars);
+        }
+        missinglevelsNumbers.Clear();
+        return true;
+    }
+}
