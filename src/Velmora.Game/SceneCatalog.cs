@@ -9,5 +9,10 @@ public static class SceneCatalog
         yield return new Scene(SceneNames.MainMenu, MainMenuLayout.Build, "brand", "loading", "menu");
         yield return new Scene(SceneNames.Story, Progression.StoryLayout.Build, "story");
         yield return new Scene(SceneNames.Map, Progression.MapLayout.Build, "map", "kit", "icons");
+        foreach (var restaurant in Restaurants.InUnlockOrder)
+        {
+            string[] art = [restaurant.ArtFolder, "level", "cast", "kit", "icons"];
+            yield return new Scene(restaurant.SceneName, () => Level.RestaurantLayout.Build(restaurant), art);
+        }
     }
 }

@@ -41,7 +41,12 @@ public sealed partial class GameData
     {
         var data = LevelDataOf(resNumber);
         bool isWon = LevelState.Of(resNumber, levelnumber, LevelState.Open) > LevelState.Open;
-        string text = (isWon ? data.plistTargets2 : data.plistTargets)[levelnumber];
+        ReadTarget((isWon ? data.plistTargets2 : data.plistTargets)[levelnumber]);
+        return true;
+    }
+
+    public static void ReadTarget(string text)
+    {
         var level = LevelTargetText.Parse(text) ?? throw new FormatException($"\"{text}\" is no level target text.");
 
         TargetType = [.. level.Targets];
@@ -50,6 +55,5 @@ public sealed partial class GameData
         mode = level.Mode ?? mode;
         RequiredStarsForMedal = level.StarsForKey ?? RequiredStarsForMedal;
         UC = level.Upgrades ?? 0;
-        return true;
     }
 }

@@ -63,6 +63,8 @@ public sealed class AudioController : Component
             bgSource.Play();
     }
 
+    public void StopBgMusic() => bgSource.Stop();
+
     public void SetBgMusicLevel(int percent)
     {
         musicLevel = percent;

@@ -1,70 +1,129 @@
+using Velmora.Game.Services;
+
 namespace Velmora.Game.Level;
 
 /// <summary>Runs one level: sets it up, keeps its clock, sends its customers and finishes it.</summary>
 public sealed partial class MainGameController : Component
 {
-    /// <summary>The level's length in seconds. It is set before the scene loads, and offers add to it.</summary>
-    public static float gameTimer = 90;
+    private const float SecondsBeforeMusic = 0.7f;
+    private const float SecondsFromMusicToCustomers = 0.6f;
+
+    // Switches and counters that are saved only so that the parts of a level can share them.
+    private static readonly string[] LevelFlags =
+    [
+        SharedPreferences.isGameCompleted,
+        SharedPreferences.isgameOver,
+        SharedPreferences.isPatienceFilled,
+        SharedPreferences.isCandiesSelected,
+        SharedPreferences.isCupCakeSelected,
+        SharedPreferences.OutOfCustomersPurchased,
+        .. SharedPreferences.isCustomerLeaving,
+    ];
+    private static readonly string[] LevelCounters =
+    [
+        SharedPreferences.TrashedDishes,
+        SharedPreferences.BurnedDishes,
+        SharedPreferences.SoldDishes,
+        SharedPreferences.LikesFromCustomers,
+    ];
+
     public static bool gameIsFinished;
+
+    /// <summary>The coins earned in this level: <see cref="moneyMade"/> from prices and <see cref="tipEarned"/>.</summary>
     public static int totalMoneyMade;
     public static int moneyMade;
     public static int tipEarned;
     public static GameOverReason gameoverReason;
-    public static IngredientsInfo[] mainIngredientsInfo = [];
-    public static SideOrderInfo[] sideOrderInfo = [];
-    public static bool canShowOutOfCustomerPop;
-    public static bool isMedalCollected;
     public static bool didLossCustomer;
-    public static bool cupcakeUsed;
-    public static bool candyUsed;
+
+    private readonly PlayedLevel level = PlayedLevel.Chosen;
+    private int level_count;
 
     /// <summary>The controller of the running level; see <see cref="IsInLevel"/>.</summary>
     public static MainGameController Instance { get; private set; } = null!;
     public static bool IsInLevel => Instance is { IsRunning: true };
 
-    /// <summary>Raised when a customer has reached its seat and shows its order.</summary>
-    public event Action<CustomerController>? CustomerSeated;
+    public required RestaurantView View { get; init; }
+    public required CustomerOrderData OrderData { get; init; }
 
-    public int selectdRes { get; private set; }
-    public int resIndex { get; private set; }
-    public int currentLevelNum { get; private set; }
-    public bool AutoServe { get; private set; }
+    public int selectdRes => level.Restaurant.Number;
+    public int resIndex => level.Restaurant.Position;
+    public int currentLevelNum => level.Index;
+
+    /// <summary>False while the guided first level makes the moves. Until then the clock stands and no queue forms.</summary>
     public bool isNewTutFinished { get; set; }
-    public bool dontShowMessageAgain { get; set; }
-    public double LeveltimeAcual { get; private set; }
-    public int GemsGained { get; private set; }
-    public int starsGained { get; private set; }
-    public bool Rateus { get; private set; }
-    public bool RemoveAds { get; private set; }
-
-    /// <summary>The whole seconds left on the clock.</summary>
-    public int seconds { get; private set; }
 
     /// <summary>The parent of the level's popups.</summary>
-    public SceneObject canvas => Owner;
+    public SceneObject canvas => View.Canvas;
 
-    /// <summary>Everybody in the restaurant, walking or seated, in order of arrival.</summary>
-    public IReadOnlyList<CustomerController> Customers { get; } = [];
+    public void SendLevelFinishEvent(bool isQuiting)
+    {
+        string result =
+            isQuiting ? "leave"
+            : isTargetAchieved() ? "win"
+            : "lose";
+        ReportLevel(isStart: false, result, (int)Math.Round(SecondsPlayed, 2));
+    }
 
-    // TODO: every body below
-    public bool isTargetAchieved() => false;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        AdsHandler.Instance.HideBannerAd();
+        ResetSharedState();
+        level_count = Saved.Add(SharedPreferences.levelCount);
+        ReportLevel(isStart: true, result: "", time: 0);
+        isNewTutFinished = !level.IsInBakery || Saved.GetFlag(SharedPreferences.DirectedGamePlay);
+        GameData.GetProductPrice(selectdRes);
+        GameData.GetCookingTime(selectdRes);
+        SetUpQueue();
+        SetUpClock();
+        SetUpBoosters();
+        if (level.Index == 0)
+            Saved.Add(SharedPreferences.FirstLevelCounter);
+    }
 
-    public void SetCustomerCreation() { }
+    protected override void OnStart() => Run(StartGame());
 
-    /// <summary>Sends the guided level's first customer, who orders "CD1" and is followed by the drink customer.</summary>
-    public void CreateGuidedCustomer() => CustomerSeated?.Invoke(Customers[0]);
+    protected override void OnUpdate()
+    {
+        if (!gameIsFinished)
+        {
+            WatchTrash();
+            ManageClock();
+        }
+        SoundWarning();
+        if (gameIsFinished)
+            processGameFinish();
+        else
+            UpDateCustomers();
+        ShowCoinsWhenCustomerLeft();
+    }
 
-    public void ShowOutOfCustomersPop() { }
+    private static void ResetSharedState()
+    {
+        totalMoneyMade = moneyMade = tipEarned = 0;
+        gameIsFinished = didLossCustomer = isMedalCollected = CustomerController.canShowLeavingMsg = false;
+        gameoverReason = MainTarget.FailureReason;
+        Array.ForEach(LevelFlags, flag => Saved.SetFlag(flag, false));
+        Array.ForEach(LevelCounters, counter => Saved.SetInt(counter, 0));
+    }
 
-    public void SendLevelFinishEvent(bool isQuiting) { }
+    private IEnumerable<Wait> StartGame()
+    {
+        yield return Wait.Seconds(SecondsBeforeMusic);
+        LevelMusic.Play(level);
+        yield return Wait.Seconds(SecondsFromMusicToCustomers);
+        SetCustomerCreation();
+    }
 
-    public void FreezeCustomerPatience() { }
-
-    public void FillCustomerPatience() { }
-
-    public void AutoServeCheck() { }
-
-    public void AutoServeCheckInverse() { }
-
-    public void OpenStore() { }
+    private void ReportLevel(bool isStart, string result, int time) =>
+        TrackAnalytics.Instance.AnalyticsLevelInfo(
+            isStart,
+            level.Global + 1,
+            $"Restaurant {level.Restaurant.Position + 1} Level: {level.Index + 1}",
+            level_count,
+            DataAutoGeneration.selectedMode.ToString(),
+            result,
+            time
+        );
 }

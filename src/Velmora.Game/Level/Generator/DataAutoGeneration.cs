@@ -1,8 +1,17 @@
+using Velmora.Game.Kitchen;
+using Velmora.Game.Progression;
+
 namespace Velmora.Game.Level;
 
 /// <summary>The level generator: turns a level's targets into its orders, pace, length and star thresholds.</summary>
 public sealed class DataAutoGeneration : Component
 {
+    private const int SpareOrders = 3;
+    private const int CustomersHiddenOnShortfall = 3;
+    private const int LastGentleBakeryLevel = 8;
+
+    private static readonly int[] ShortfallPercents = [98, 99, 100];
+
     public enum SelectionMode
     {
         selectMode,
@@ -17,14 +26,128 @@ public sealed class DataAutoGeneration : Component
     /// <summary>The restaurant for which the next level is generated.</summary>
     public int resNumber { get; set; }
 
+    /// <summary>The level that was generated last.</summary>
+    public int selectedLevel { get; private set; }
+
     /// <summary>Seconds between two customers.</summary>
     public float customerDelay { get; private set; }
+
+    private bool IsBakery => resNumber == GameData.FirstRestaurantIndex;
 
     /// <summary>Generates the chosen level, whose target text must have been read, and loads its targets.</summary>
     public void GetDataBtnPressed()
     {
-        // TODO
+        selectedLevel = NewLevelPopup.resLevel;
+        GameData.GetProductPrice(resNumber);
+        GameData.GetCookingTime(resNumber);
+        GiveMeMyTarget();
+
+        var menu = new LevelMenu(resNumber, selectedLevel);
+        var dishes = new DishDraw(menu, GameData.coins, App.Random);
+        int customers = WriteOrders(menu, dishes);
+        customerDelay = GetDelayInCustomers();
+        float seconds = (dishes.CookingSeconds + customerDelay * customers) / menu.CookingLines;
+        GameData.time = (int)MathF.Ceiling(seconds + GameData.timeExtend);
+
+        // A kitchen with fewer upgrades than the level recommends has to play almost without a slip.
+        bool hasShortfall = CountUpgrades() < GameData.UC;
+        bool hidesCustomers = hasShortfall && GameData.MainTarget == TargetNames.Coins;
+        GameData.customerCount = hidesCustomers ? Math.Max(1, customers - CustomersHiddenOnShortfall) : customers;
+        SetTargetAmount(hasShortfall ? ShortfallPercents : StarPercents(), dishes, customers);
+        TargetHandler.SetTarget2();
     }
 
     protected override void OnCreated() => instance = this;
+
+    private static void GiveMeMyTarget()
+    {
+        GameData.MainTarget =
+            GameData.TargetType.FindLast(name => name is TargetNames.Likes or TargetNames.Dishes) ?? TargetNames.Coins;
+        selectedMode = GameData.mode switch
+        {
+            "m" => SelectionMode.medium,
+            "h" => SelectionMode.hard,
+            _ => SelectionMode.easy,
+        };
+    }
+
+    private static int[] StarPercents() =>
+        selectedMode switch
+        {
+            SelectionMode.hard => [90, 93, 96],
+            SelectionMode.medium => [85, 90, 95],
+            _ => [75, 83, 91],
+        };
+
+    private static void SetTargetAmount(int[] percents, DishDraw dishes, int customers)
+    {
+        int[] Thresholds(string target)
+        {
+            int most = target switch
+            {
+                TargetNames.Likes => customers,
+                TargetNames.Dishes => dishes.Total,
+                _ => dishes.CollectableCoins,
+            };
+            return [.. percents.Select(percent => percent * most / 100)];
+        }
+
+        int FirstStar(string target) => GameData.TargetType.Contains(target) ? Thresholds(target)[0] : 0;
+
+        GameData.coins = Thresholds(TargetNames.Coins)[0];
+        GameData.likes = FirstStar(TargetNames.Likes);
+        GameData.dishes = FirstStar(TargetNames.Dishes);
+        GameData.StarsScore = Thresholds(GameData.MainTarget);
+    }
+
+    /// <summary>Writes the customers' orders and the spare ones, and gives the number of customers.</summary>
+    private int WriteOrders(LevelMenu menu, DishDraw dishes)
+    {
+        string[] forced = ForcedCodes();
+        var codes = OrderWriter.Codes(menu, dishes, forced, App.Random);
+        string[] orders = OrderWriter.Orders(codes, selectedMode == SelectionMode.hard ? 2 : 1, App.Random);
+        if (forced.Length == 0)
+            App.Random.Shuffle(orders);
+        GameData.customersOrder = [.. orders];
+        GameData.outOfCustomersOrder = [.. App.Random.GetItems(orders, SpareOrders)];
+        return orders.Length;
+    }
+
+    /// <summary>What the level must begin with, because a lesson or a new item needs it.</summary>
+    private string[] ForcedCodes()
+    {
+        if (selectedLevel == 0 && !Saved.GetFlag(SharedPreferences.isResTutorialCompleted + resNumber))
+            return IsBakery ? ["CD1", "D"] : ["M"];
+        if (StepTutorial.WillTeachAppetizer(resNumber, selectedLevel))
+            return ["A"];
+        return ItemUnlock.Of(resNumber, selectedLevel) is { IsServed: false } item ? [item.Code] : [];
+    }
+
+    private float GetDelayInCustomers()
+    {
+        if (Saved.IsYes(SharedPreferences.useNewDelay))
+        {
+            return selectedMode switch
+            {
+                SelectionMode.hard => 2.9f,
+                SelectionMode.medium => 3.3f,
+                _ => 4.5f,
+            };
+        }
+        if (IsBakery && selectedLevel <= LastGentleBakeryLevel)
+            return App.Random.Between(3, 3.5f);
+        return selectedMode == SelectionMode.hard ? App.Random.Between(2, 2.2f) : App.Random.Between(1.8f, 2);
+    }
+
+    private int CountUpgrades()
+    {
+        string[] levels =
+        [
+            .. SharedPreferences.mainIngredientsMaxCounts[resNumber],
+            .. SharedPreferences.drinksMaxCounts[resNumber],
+            .. SharedPreferences.NewSideOrderMaxCounts[resNumber],
+            .. SharedPreferences.ProductUpgradeLevel[resNumber],
+        ];
+        return levels.Select(key => Saved.GetInt(key, 1)).Sum(level => level is 2 or 3 ? level - 1 : 0);
+    }
 }

@@ -8,13 +8,11 @@ public sealed class ShowBurnMsg : Component
     /// <summary>Called for every dish that burns, whatever the level's targets.</summary>
     public void ShowMessage(SceneObject dish)
     {
-        // TODO
+        if (TargetHandler.burn != TargetHandler.None)
+            MainGameController.Instance.OfferSaveMe(SaveMeMessagePopup.DishBurned, dish);
     }
 
-    public void HideBurnMessage()
-    {
-        // TODO
-    }
+    public void HideBurnMessage() => MainGameController.Instance.View.Highlight.PointAt(null);
 
     protected override void OnCreated() => Instance = this;
 }

@@ -21,6 +21,24 @@ public static class TargetHandler
     /// <summary>Takes over the targets of the level that was generated last.</summary>
     public static void SetTarget2()
     {
-        // TODO
+        (coins, time) = (GameData.coins, GameData.time);
+        likes = AmountIfSet(TargetNames.Likes, GameData.likes);
+        dishes = AmountIfSet(TargetNames.Dishes, GameData.dishes);
+        nlc = AmountIfSet(TargetNames.NoLostCustomer, 0);
+        trash = AmountIfSet(TargetNames.NoTrash, 0);
+        burn = AmountIfSet(TargetNames.NoBurn, 0);
     }
+
+    /// <summary>What must not happen in the level.</summary>
+    public static IEnumerable<(string Name, Sprite Icon)> Bans()
+    {
+        if (nlc != None)
+            yield return ("NLC", "icons/no-lost-customer");
+        if (trash != None)
+            yield return ("Trash", "icons/no-trash");
+        if (burn != None)
+            yield return ("Burn", "icons/no-burn");
+    }
+
+    private static int AmountIfSet(string target, int amount) => GameData.TargetType.Contains(target) ? amount : None;
 }

@@ -1,0 +1,107 @@
+using Velmora.Game.Progression;
+
+namespace Velmora.Game.Level;
+
+// The end of the level, up to its result popup.
+public sealed partial class MainGameController
+{
+    private const float SecondsBeforeWinPopup = 0.2f;
+
+    private static readonly string[] ChosenBoosters =
+    [
+        SharedPreferences.isBurnResistSelected,
+        SharedPreferences.isCandiesSelected,
+        SharedPreferences.isCupCakeSelected,
+        SharedPreferences.isFastCookingSelected,
+        SharedPreferences.isDoubleProfitSelected,
+    ];
+
+    /// <summary>Whether this level's key has just been won.</summary>
+    public static bool isMedalCollected;
+
+    private readonly AfterLevelAds ads = new();
+    private bool runGameOverOnce;
+
+    /// <summary>How long the level took, in seconds to two decimals.</summary>
+    public double LeveltimeAcual { get; private set; }
+    public int GemsGained { get; private set; }
+
+    /// <summary>The stars that the level holds after this win.</summary>
+    public int starsGained { get; private set; }
+
+    /// <summary>Whether the rating popup is due after this win.</summary>
+    public bool Rateus => ads.Rateus;
+
+    /// <summary>Whether the remove-ads popup is due after this win.</summary>
+    public bool RemoveAds => ads.RemoveAds;
+
+    private void processGameFinish()
+    {
+        if (runGameOverOnce)
+            return;
+        runGameOverOnce = true;
+        LeveltimeAcual = Math.Round(SecondsPlayed, 2);
+        Saved.SetInt(SharedPreferences.TrashedDishes, 0);
+        Saved.SetInt(SharedPreferences.BurnedDishes, 0);
+        Saved.SetFlag(SharedPreferences.isgameOver, true);
+        Saved.SetFlag(SharedPreferences.isPatienceFreezed, true);
+        SendLevelFinishEvent(isQuiting: false);
+
+        bool isWon = isTargetAchieved();
+        if (isWon)
+            Win();
+        else
+            Lose();
+        Saved.Add(SharedPreferences.AC_ErndCoins, moneyMade);
+        Saved.Add(SharedPreferences.AC_ErndTip, tipEarned);
+        Array.ForEach(ChosenBoosters, flag => Saved.SetFlag(flag, false));
+        Saved.Flush();
+        Run(ShowResult(isWon));
+    }
+
+    private void Win()
+    {
+        // Doubled coins count towards the stars.
+        if (Saved.GetFlag(SharedPreferences.isDoubleProfitSelected))
+            totalMoneyMade *= 2;
+        Saved.Add(SharedPreferences.coinsCount, totalMoneyMade);
+        Saved.SetInt(SharedPreferences.LevelTimeScore + level.Global, (int)Math.Round(LeveltimeAcual * 100));
+        BoosterWinAchivCheck();
+        (starsGained, GemsGained, isMedalCollected) = LevelWin.Save(level, MainTarget.Stars);
+    }
+
+    private static void Lose()
+    {
+        Saved.SetFlag(SharedPreferences.gameLost, true);
+        GameTimeManager.LooseCount++;
+        InitScript.Instance.SpendLife(1);
+        if (Saved.GetFlag(SharedPreferences.C_IsStackWins))
+            Saved.SetInt(SharedPreferences.C_LevelWinCount, 0);
+        totalMoneyMade = 0;
+    }
+
+    private static void BoosterWinAchivCheck()
+    {
+        (string Counter, bool Applies)[] feats =
+        [
+            (SharedPreferences.AC_burnBWin, Saved.GetFlag(SharedPreferences.isBurnResistSelected)),
+            (SharedPreferences.AC_insCookWin, Saved.GetFlag(SharedPreferences.isFastCookingSelected)),
+            (SharedPreferences.AC_doubleBWin, Saved.GetFlag(SharedPreferences.isDoubleProfitSelected)),
+            (SharedPreferences.AC_candyBWin, candyUsed),
+            (SharedPreferences.AC_cupCakeWin, cupcakeUsed),
+            (SharedPreferences.AC_nlcWin, !didLossCustomer),
+        ];
+        foreach (var feat in feats.Where(feat => feat.Applies))
+            Saved.Add(feat.Counter);
+    }
+
+    private IEnumerable<Wait> ShowResult(bool isWon)
+    {
+        if (isWon)
+            yield return Wait.RealSeconds(SecondsBeforeWinPopup);
+        AudioController.Instance.StopBgMusic();
+        Owner.PlaySfx(isWon ? SoundId.GameWin : SoundId.GameLose);
+        canvas.Add(isWon ? WinPopupLayout.Build() : GameOverPopupLayout.Build()).Active = true;
+        Run(ads.DoQzrStuffAndAds(level, isWon));
+    }
+}

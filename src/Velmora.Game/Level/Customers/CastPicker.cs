@@ -1,0 +1,48 @@
+namespace Velmora.Game.Level;
+
+/// <summary>Somebody who can come to eat.</summary>
+public sealed record CastMember(string Art, VoiceKind Voice);
+
+/// <summary>Chooses who comes next, so that no face is seen twice at once or again too soon.</summary>
+public sealed class CastPicker
+{
+    private const string NoHistory = "aaaaa";
+
+    // The saved history holds one digit per person, so there can be ten at most.
+    private static readonly CastMember[] Cast =
+    [
+        new("cast/woman-curls", VoiceKind.Woman),
+        new("cast/man-flat-cap", VoiceKind.Man),
+        new("cast/woman-beret", VoiceKind.Woman),
+        new("cast/boy-football", VoiceKind.Boy),
+        new("cast/man-headphones", VoiceKind.Man),
+        new("cast/girl-balloon", VoiceKind.Girl),
+        new("cast/man-turban", VoiceKind.Man),
+        new("cast/woman-pearls", VoiceKind.Woman),
+    ];
+
+    private bool hasPicked;
+
+    public static CastMember GuidedCustomer => Cast[0];
+    public static CastMember DrinkCustomer => Cast[1];
+
+    /// <summary>The first of a level is never the drink customer, who in the guided level has only just left.</summary>
+    public CastMember Next(IReadOnlyList<CustomerController> present)
+    {
+        string history = hasPicked ? Saved.GetText(SharedPreferences.LastCustomers, NoHistory) : NoHistory;
+        while (true)
+        {
+            int index = App.Random.Next(Cast.Length);
+            char digit = (char)('0' + index);
+            if (history.Contains(digit))
+                continue;
+            history = history[1..] + digit;
+            var person = Cast[index];
+            if ((!hasPicked && person == DrinkCustomer) || present.Any(customer => customer.Person == person))
+                continue;
+            hasPicked = true;
+            Saved.SetText(SharedPreferences.LastCustomers, history);
+            return person;
+        }
+    }
+}

@@ -1,0 +1,105 @@
+namespace Velmora.Game.Level;
+
+/// <summary>A customer's face and bearing, which follow the walk, the patience and what has just been served.</summary>
+public sealed class CustomerAnimation : Component
+{
+    /// <summary>The share of the patience at which a sad customer turns angry.</summary>
+    public const float AngryShare = 0.2f;
+
+    private const float CollectSeconds = 1.5f;
+    private const float HopSeconds = 0.6f;
+    private const float PoseBlendPerSecond = 16;
+
+    private CustomerController customer = null!;
+    private float timeVariance;
+    private double collectedAt = double.NegativeInfinity;
+    private Pose pose;
+
+    public enum AnimState
+    {
+        CollectOrder,
+        Entered,
+        Idle,
+        Sad,
+        Angry,
+    }
+
+    public required Portrait Portrait { get; init; }
+    public required ParticleEmitter Hearts { get; init; }
+    public required SceneObject AngerMark { get; init; }
+
+    public AnimState currentAnimState =>
+        customer switch
+        {
+            { LeavingAngry: true } => AnimState.Sad,
+            _ when SinceCollecting < CollectSeconds => AnimState.CollectOrder,
+            { isOnSeat: false } => AnimState.Entered,
+            { PatienceShare: <= AngryShare } => AnimState.Angry,
+            { PatienceShare: <= CustomerController.LikeShare } => AnimState.Sad,
+            _ => AnimState.Idle,
+        };
+
+    private float SinceCollecting => (float)(Time.Now - collectedAt);
+
+    public void StartCollectOrderAnimation() => collectedAt = Time.Now;
+
+    public void ShowDelight() => Hearts.Burst(5);
+
+    protected override void OnCreated()
+    {
+        customer = Owner.Get<CustomerController>()!;
+        timeVariance = App.CosmeticRandom.Between(0, 10);
+    }
+
+    protected override void OnAnimate()
+    {
+        var state = currentAnimState;
+        Portrait.Mood = state switch
+        {
+            AnimState.Sad => Mood.Sad,
+            AnimState.Angry => Mood.Angry,
+            _ when state == AnimState.CollectOrder || customer.isLeaving => Mood.Happy,
+            _ => Mood.Idle,
+        };
+        AngerMark.Active = state == AnimState.Angry;
+
+        float clock = (float)(Time.Now - customer.creationTime) + timeVariance;
+        pose = pose.Towards(
+            customer.IsWalking ? Stride(clock) : Bearing(state, clock),
+            PoseBlendPerSecond * Time.Delta
+        );
+        (Portrait.Y, Portrait.Rotation) = (pose.Sink, pose.Lean);
+        Portrait.PoseHead(new Vector2(0, pose.Nod), pose.Tilt);
+    }
+
+    private static Pose Stride(float clock) =>
+        new(10 * MathF.Sin(10 * clock), 1.5f + 1.5f * MathF.Sin(5 * clock), 2 * MathF.Cos(10 * clock), 0);
+
+    private Pose Bearing(AnimState state, float clock) =>
+        state switch
+        {
+            AnimState.CollectOrder => new(-Hop(), 0, 0, 6 * MathF.Sin(9 * SinceCollecting)),
+            AnimState.Sad => new(6, 0, 5, -5 + 1.5f * MathF.Sin(1.3f * clock)),
+            AnimState.Angry => new(2 * MathF.Sin(17 * clock), 0, 2, 7 * Fits(clock) * MathF.Sin(20 * clock)),
+            _ => new(0, 0.5f * MathF.Sin(0.7f * clock), 1.2f * MathF.Sin(2.1f * clock), 3 * MathF.Sin(1.1f * clock)),
+        };
+
+    /// <summary>Two small jumps for joy.</summary>
+    private float Hop() =>
+        SinceCollecting < HopSeconds ? 18 * MathF.Abs(MathF.Sin(SinceCollecting / HopSeconds * MathF.Tau)) : 0;
+
+    /// <summary>Swells to 1 and rests at 0 in turn, so that the head shakes in fits.</summary>
+    private static float Fits(float clock) => MathF.Max(0, MathF.Sin(4 * clock));
+
+    /// <summary>The body's drop in pixels and lean in degrees, and the same for the head.</summary>
+    private readonly record struct Pose(float Sink, float Lean, float Nod, float Tilt)
+    {
+        public Pose Towards(Pose goal, float amount) =>
+            new(
+                float.Lerp(Sink, goal.Sink, amount),
+                float.Lerp(Lean, goal.Lean, amount),
+                float.Lerp(Nod, goal.Nod, amount),
+                float.Lerp(Tilt, goal.Tilt, amount)
+            );
+    }
+}

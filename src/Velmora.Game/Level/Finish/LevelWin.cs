@@ -1,0 +1,110 @@
+using Velmora.Game.Progression;
+
+namespace Velmora.Game.Level;
+
+/// <summary>What a won level has brought, and the rules that save it.</summary>
+/// <param name="Stars">The stars that the level now holds.</param>
+/// <param name="Gems">The gems paid for new stars.</param>
+/// <param name="HasNewKey">Whether the level's key was won just now.</param>
+public sealed record LevelWin(int Stars, int Gems, bool HasNewKey)
+{
+    private const int KeyLessonLevel = 5;
+    private const int KeyLessonStep = 8;
+    private const int MissingKeysStep = 15;
+
+    /// <summary>Saves the stars, the gems, the key, what opens next, and the lessons that the map now owes.</summary>
+    public static LevelWin Save(PlayedLevel level, int earnedStars)
+    {
+        int starsBefore = level.Stars;
+        int gems = earnedStars >= starsBefore ? SaveStars(level, starsBefore, earnedStars) : 0;
+        int stars = Math.Max(starsBefore, earnedStars);
+        bool hasNewKey = TryCollectKey(level, stars);
+        UnlockNextLevel(level);
+        RestaurantUnlock.UnlockNextRes();
+        QueueMapLessons(level);
+
+        Saved.Add(SharedPreferences.GameWinCount + level.Global);
+        Saved.SetInt(SharedPreferences.LastWonLevel, level.Index);
+        Saved.Add(SharedPreferences.C_LevelPlayCount);
+        if (starsBefore == 0)
+            Saved.Add(SharedPreferences.C_LevelWinCount);
+        return new LevelWin(stars, gems, hasNewKey);
+    }
+
+    /// <summary>Gives the gems paid: each star of a level pays once.</summary>
+    private static int SaveStars(PlayedLevel level, int before, int stars)
+    {
+        LevelState.Set(level.Restaurant.Number, level.Index, stars);
+        if (stars == 3)
+        {
+            Saved.Add(SharedPreferences.LederBoardScore);
+            Saved.Add(before > 0 ? SharedPreferences.AC_threeStar : SharedPreferences.AC_twoStar);
+        }
+        else if (stars == 2 && before < 2)
+        {
+            Saved.Add(SharedPreferences.AC_twoStar);
+        }
+
+        string paidStars = SharedPreferences.GemsGainedFromLevel[level.Restaurant.Number] + level.Index;
+        int gemsPerStar = Saved.GetInt(SharedPreferences.SubscriptionBought) == 1 ? 2 : 1;
+        int gems = Math.Max(0, stars - Saved.GetInt(paidStars)) * gemsPerStar;
+        Saved.SetInt(paidStars, stars);
+        Saved.Add(SharedPreferences.diamondsCount, gems);
+        return gems;
+    }
+
+    private static bool TryCollectKey(PlayedLevel level, int stars)
+    {
+        if (stars < GameData.RequiredStarsForMedal)
+        {
+            NoteFirstMissedKey(level);
+            return false;
+        }
+        if (LevelState.HasKey(level.Global))
+            return false;
+        LevelState.GiveKey(level.Global);
+        Saved.Add(SharedPreferences.Keys);
+        Saved.Add(SharedPreferences.C_CollecKeysCount);
+        GameData.MissingMedalLevels.Remove(level.Index);
+        return true;
+    }
+
+    private static void NoteFirstMissedKey(PlayedLevel level)
+    {
+        if (level.Index <= 1 || Saved.GetFlag(SharedPreferences.NotAgainCall))
+            return;
+        Saved.SetFlag(SharedPreferences.NotAgainCall, true);
+        Saved.SetFlag(SharedPreferences.CanShowFirstMedalMissingTutorial, true);
+        Saved.SetInt(SharedPreferences.MissingMedalLevel, level.Index);
+        GameData.MissingMedalLevels.Add(level.Index);
+    }
+
+    private static void UnlockNextLevel(PlayedLevel level)
+    {
+        if (level.Global + 1 > Saved.GetInt(SharedPreferences.HighestLevelUnlocked))
+        {
+            Saved.Add(SharedPreferences.AC_LevelsWon);
+            Saved.SetInt(SharedPreferences.HighestLevelUnlocked, NewLevelPopup.hUL = level.Global + 1);
+        }
+        var (restaurant, next) = (level.Restaurant, level.Index + 1);
+        if (next < restaurant.LevelCount && LevelState.Of(restaurant.Number, next) == LevelState.Locked)
+            LevelState.Set(restaurant.Number, next, LevelState.Open);
+    }
+
+    private static void QueueMapLessons(PlayedLevel level)
+    {
+        if (level.Index == 0 && !Saved.GetFlag(SharedPreferences.FirstTimeOnLevelScreen))
+        {
+            Saved.SetFlag(SharedPreferences.canShowWelcomeMessage, true);
+            Saved.SetFlag(SharedPreferences.Level1Win, true);
+        }
+        if (level.Index == KeyLessonLevel && !Saved.GetFlag(SharedPreferences.TutLevelScreen[KeyLessonStep]))
+            Saved.SetFlag(SharedPreferences.MedalImportanceTut, true);
+
+        var restaurant = level.Restaurant;
+        bool lacksKeys = Saved.GetInt(SharedPreferences.Keys) < GameData.LevelsNumByRes[restaurant.Position];
+        bool hasWonLastLevel = LevelState.Of(restaurant.Number, restaurant.LevelCount - 1) > LevelState.Open;
+        if (lacksKeys && hasWonLastLevel && !Saved.GetFlag(SharedPreferences.TutLevelScreen[MissingKeysStep]))
+            Saved.SetFlag(SharedPreferences.canShowMedalTutorial, true);
+    }
+}

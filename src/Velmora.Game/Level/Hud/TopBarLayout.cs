@@ -1,0 +1,68 @@
+namespace Velmora.Game.Level;
+
+public static class TopBarLayout
+{
+    private const float MiddleY = 42;
+    private const float PillHeight = 52;
+
+    public static SceneObject Build()
+    {
+        var bans = new Row(gap: 4) { Pivot = Anchors.Left, Position = new(896, MiddleY) };
+        foreach (var (name, icon) in TargetHandler.Bans())
+            bans.Add(new Image(icon) { Name = name, Size = new(52) });
+
+        var topBar = new TopBar
+        {
+            CustomersLeft = new("Customers left", "icons/customer", 136, PillHeight) { Position = new(102, MiddleY) },
+            Gauge = new(MainTarget.Icon) { Position = new(626, MiddleY) },
+            Clock = new("Clock", "icons/clock", 156, PillHeight) { Position = new(1166, MiddleY) },
+            restaurantClosedBoard = ClosedBoard(),
+            TimerClock = new() { Ring = new("level/effect-ring") { FillKind = FillKind.Clockwise } },
+            FreezeClock = new() { Ring = new("level/effect-ring") { FillKind = FillKind.Clockwise } },
+        };
+        var pause = new RoundButton("Pause", "icons/pause", topBar.PauseBtnPressed, RoundButton.Teal, size: 68)
+        {
+            Position = new(1290, MiddleY),
+            Active = PlayedLevel.IsFirstLevelWon,
+        };
+        return new SceneObject("TopBar")
+        {
+            SortOrder = Layers.Hud,
+            Components = { topBar },
+            Children =
+            {
+                topBar.restaurantClosedBoard,
+                topBar.CustomersLeft,
+                topBar.Gauge,
+                bans,
+                topBar.Clock,
+                pause,
+                ClockFace(topBar.TimerClock, "icons/clock", x: 1190),
+                ClockFace(topBar.FreezeClock, "icons/booster-candy", x: 1128),
+            },
+        };
+    }
+
+    private static Image ClosedBoard() =>
+        new("level/closed-board")
+        {
+            Name = "Closed",
+            Pivot = Anchors.Top,
+            Position = new(258, 2),
+            Active = false,
+            Children = { new Label("Closed", TextStyles.Outlined(32, Palette.DarkRed)) { Y = 17 } },
+        };
+
+    private static Image ClockFace(EffectClock clock, Sprite icon, float x) =>
+        new("level/effect-dial")
+        {
+            Position = new(x, 98),
+            Active = false,
+            Components = { clock },
+            Children =
+            {
+                clock.Ring,
+                new Image(icon) { Size = new(30) },
+            },
+        };
+}

@@ -1,0 +1,61 @@
+using Velmora.Game.Kitchen;
+
+namespace Velmora.Game.Level;
+
+/// <summary>What all restaurant scenes have in common, from the street behind the customers to the popups.</summary>
+public static class RestaurantLayout
+{
+    private const float CounterTop = 380;
+
+    public static SceneObject Build(Restaurant restaurant)
+    {
+        var art = new KitchenArt(restaurant.Theme);
+        var worktop = WorktopLayout.Build(restaurant.Number);
+        var saveMe = SaveMeMessagePopupLayout.Build();
+        var coins = new SceneObject("Coins");
+        for (int seat = 0; seat < Seats.Count; seat++)
+            coins.Add(CollectCoinsLayout.Build(seat));
+
+        var view = new RestaurantView
+        {
+            Kitchen = worktop,
+            CollectableCoins = coins.Children,
+            MoreTime = MoreTimePopupLayout.Build(),
+            MoreCustomers = OutOfCustomersLayout.Build(),
+            SaveMe = saveMe,
+            Highlight = new FailureHighlight(saveMe),
+            Canvas = { Children = { PauseLayout.Build(), saveMe } },
+        };
+        view.Canvas.Add(view.MoreTime);
+        view.Canvas.Add(view.MoreCustomers);
+
+        return new SceneObject("Restaurant")
+        {
+            Children =
+            {
+                // First, so that the level is set up before anything else in the scene asks about it.
+                new SceneObject("GameController")
+                {
+                    Components =
+                    {
+                        new MainGameController { View = view, OrderData = new(art) },
+                    },
+                    Children = { view.Ticker },
+                },
+                new SceneObject("Targets") { Components = { new ShowBurnMsg(), view.Highlight } },
+                new Backdrop(art["background"]),
+                new Backdrop(art["awning"]),
+                view.Floor,
+                new Backdrop(art["counter"], CounterTop),
+                view.Bubbles,
+                worktop,
+                coins,
+                BoosterBarLayout.Build(),
+                MainGameTargetLayout.Build(),
+                TopBarLayout.Build(),
+                view.Flights,
+                view.Canvas,
+            },
+        };
+    }
+}

@@ -1,0 +1,27 @@
+namespace Velmora.Game.Level;
+
+/// <summary>The objects of a restaurant scene that its controller works with. All groups are in stage space.</summary>
+public sealed class RestaurantView
+{
+    /// <summary>Where the customers walk and stand, behind the counter.</summary>
+    public SceneObject Floor { get; } = new("Customers");
+    public SceneObject Bubbles { get; } = new("Bubbles");
+
+    /// <summary>Food, coins and likes on their way, in front of the top bar that they fly to.</summary>
+    public SceneObject Flights { get; } = new("Flights") { SortOrder = Layers.Hud + 1 };
+
+    /// <summary>The parent of the popups.</summary>
+    public SceneObject Canvas { get; } = new("Canvas");
+
+    /// <summary>Plays the clock's last seconds, so that no other sound cuts them off.</summary>
+    public SceneObject Ticker { get; } = new("Ticker");
+
+    public required IKitchen Kitchen { get; init; }
+
+    /// <summary>One pile of coins for each seat.</summary>
+    public required IReadOnlyList<SceneObject> CollectableCoins { get; init; }
+    public required Popup MoreTime { get; init; }
+    public required Popup MoreCustomers { get; init; }
+    public required Popup SaveMe { get; init; }
+    public required FailureHighlight Highlight { get; init; }
+}

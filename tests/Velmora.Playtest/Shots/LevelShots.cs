@@ -1,0 +1,35 @@
+using Velmora.Game.Level;
+
+namespace Velmora.Playtest.Shots;
+
+/// <summary>The customers and the top bar, from the first targets to the closed board.</summary>
+public sealed class LevelShots : IShotSet
+{
+    public void Take(Album album)
+    {
+        using var game = album.Launch(Saves.AtLevel(1, 21));
+        game.StartLevel(
+            1,
+            21,
+            "T=60+T=likes+T=nlc+T=trash+T=burn+ET=30+UC=0",
+            ["MD1,D,S", "A", "M,AD1", "MD2,D,S", .. Enumerable.Repeat("D", 9)]
+        );
+        album.Snap(game, "level-targets", afterSeconds: 1);
+        album.Snap(game, "level-arrivals", afterSeconds: 4.6f);
+        album.Snap(game, "level-waiting", afterSeconds: 15);
+        DeliveryHandler.DeliverOrder("S", new SceneObject { Position = new(200, 640) });
+        DeliveryHandler.DeliverOrder("A", new SceneObject { Position = new(700, 480) });
+        album.Snap(game, "level-serving", afterSeconds: 0.3f);
+        album.Snap(game, "level-served", afterSeconds: 0.4f);
+        game.Until(() => game.Shows("SaveMessage"));
+        album.Snap(game, "level-lost-customer");
+
+        game.StartLevel(6, 14, "T=90+ET=0+UC=0");
+        game.Until(() =>
+        {
+            game.ServeEveryone();
+            return game.Shows("Closed");
+        });
+        album.Snap(game, "level-closed", afterSeconds: 0.7f);
+    }
+}
