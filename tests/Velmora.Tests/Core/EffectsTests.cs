@@ -63,6 +63,24 @@ public sealed class EffectsTests : IDisposable
         Assert.Equal((36, 0, 16), (merged.Vertices.Count, quads[5].Vertices.Count, quads[6].Texture!.Width));
     }
 
+    [Theory]
+    [InlineData("Booster02", false, "1")]
+    [InlineData("Booster02", true, "3")]
+    [InlineData("Booster04", false, "7")]
+    [InlineData("Booster04", true, "4")]
+    [InlineData("Booster05", false, "?")]
+    public void ABoosterLabelShowsTheCountOfItsPlaceInItsRow(string name, bool atSide, string expected)
+    {
+        var label = Show(new Label("?", TextStyles.Plain(20)));
+        label.Attach(new Counter { BoosterName = name, issideBooster = atSide });
+
+        foreach (var (index, key) in SharedPreferences.BoosterCount.Index())
+            Saved.SetInt(key, index);
+        game.Step();
+
+        Assert.Equal(expected, label.Text);
+    }
+
     private static T Show<T>(T target)
         where T : SceneObject => App.Scenes.Root.Add(target);
 

@@ -1,3 +1,6 @@
+using Velmora.Game.Level;
+using Velmora.Game.Progression;
+
 namespace Velmora.Tests.Core;
 
 public sealed class GameDataTests
@@ -39,6 +42,26 @@ public sealed class GameDataTests
 
         Assert.Equal((8, 6), (GameData.MainProductPrice, GameData.DrinkProductPrice));
         Assert.Equal((5f, 4f, 4f), (GameData.MainPreprTime, GameData.DrinkPrepTime, GameData.SidePreprTime));
+    }
+
+    [Fact]
+    public void EveryBuiltInLevelGeneratesCustomersAndASensibleTime()
+    {
+        using var game = TestGame.Launch();
+        game.Until(() => PlistDataBinary.isDataSet);
+
+        foreach (var restaurant in Restaurants.InUnlockOrder)
+        {
+            ResSceneControler.Choose(restaurant);
+            for (int level = 0; level < restaurant.LevelCount; level++)
+            {
+                NewLevelPopup.resLevel = level;
+                GameData.InitTarget(restaurant.Number, level);
+                DataAutoGeneration.instance.GetDataBtnPressed();
+                Assert.True(GameData.customersOrder.Count >= 3, $"{restaurant.Name} {level} has too few customers.");
+                Assert.InRange(GameData.time, 40, 240);
+            }
+        }
     }
 
     [Fact]

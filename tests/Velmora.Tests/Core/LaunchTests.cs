@@ -89,6 +89,31 @@ public sealed class LaunchTests
         Assert.Equal(SceneNames.Story, game.Scene);
     }
 
+    [Fact]
+    public void WithoutTheSteppedBarALoadingScreenStaysFiveSecondsAndThenWaitsForItsOpening()
+    {
+        using var game = AtMenu();
+        var menu = App.Scenes.Root;
+        var script = menu.Add(new SceneObject())
+            .Attach(
+                new LoadingScript
+                {
+                    loadingBar = new(),
+                    privacyPopup = new(),
+                    LoadNow = true,
+                }
+            );
+
+        game.Wait(4.9f);
+        script.LoadNow = false;
+        game.Wait(1);
+        Assert.False(menu.IsDestroyed);
+
+        script.LoadNow = true;
+        game.Step(3);
+        Assert.True(menu.IsDestroyed);
+    }
+
     private static TestGame AtMenu(Action<KeyValueStore>? save = null, GameSettings? settings = null)
     {
         var game = TestGame.Launch(Saves.PrivacyAccepted + save, new() { Settings = settings ?? new() });

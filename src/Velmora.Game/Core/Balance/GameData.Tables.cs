@@ -35,7 +35,7 @@ public sealed partial class GameData
     public const float NoOfSecondsToStopGameTimer = 20;
     public const int NoOfGemsRequiredToStopTimer = 2;
 
-    // What an upgrade brings: a product's first and second price rise, and a machine's seconds saved.
+    // What an upgrade brings: a product's first and second price rise in percent, and a machine's seconds saved.
     public const int PP1stIncrement = 50;
     public const int PP2ndIncrement = 60;
     public const float CookingTimeDecrease = 1;

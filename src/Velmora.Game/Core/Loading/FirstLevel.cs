@@ -19,9 +19,7 @@ public static class FirstLevel
     {
         Saved.SetFlag(SharedPreferences.isTimerStopped, true);
         NewLevelPopup.levelNum = NewLevelPopup.resLevel = 0;
-        ResSceneControler.resID = DataAutoGeneration.instance.resNumber = Restaurant;
-        ResSceneControler.resIndex = 0;
-        ResSceneControler.selectedResScene = SceneName;
+        ResSceneControler.Choose(Restaurants.Numbered(Restaurant));
         Saved.SetInt(SharedPreferences.FirstLevelCounter, 0);
         Saved.SetFlag(SharedPreferences.FromMainMenu, true);
         LevelState.Set(Restaurant, 0, LevelState.Open);
