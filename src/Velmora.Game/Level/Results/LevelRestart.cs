@@ -9,9 +9,7 @@ public sealed class LevelRestart
 
     public void Offer(Restaurant restaurant, int level)
     {
-        ResSceneControler.resID = DataAutoGeneration.instance.resNumber = restaurant.Number;
-        ResSceneControler.resIndex = restaurant.Position;
-        ResSceneControler.selectedResScene = restaurant.SceneName;
+        ResSceneControler.Choose(restaurant);
         NewLevelPopup.levelNum = NewLevelPopup.resLevel = level;
 
         if (levelDiscriptionPopup.Exists())

@@ -96,6 +96,9 @@ public sealed class WinPopup : PopupBehaviour
 
     protected override void OnDestroyed() => instance = null;
 
+    private static int Percent(DailyChallengeSystem.Challenges challenge) =>
+        100 * challenge.Progress / Math.Max(challenge.AmountNeeded, 1);
+
     private IEnumerable<Wait> Opening()
     {
         Saved.SetFlag(SharedPreferences.isGameCompleted, true);
@@ -136,21 +139,20 @@ public sealed class WinPopup : PopupBehaviour
 
     private void CheckChallenges(bool hasNewKey)
     {
-        var accepted = ChallengeStanding.Accepted();
-        if (ChallengeStanding.Featured(accepted) is not { } featured)
+        var accepted = DailyChallengeSystem.instance.activeChal.Where(each => each.IsAccepted).ToList();
+        if (accepted.MaxBy(Percent) is not { } featured)
         {
             int needed = GameData.LevelsNumByRes[Restaurants.Holding(NewLevelPopup.hUL).Position];
             View.ShowBanner("icons/key", hasNewKey ? "Key won!" : "Keys", Saved.GetInt(SharedPreferences.Keys), needed);
             return;
         }
 
-        View.ShowBanner("icons/trophy", featured.Title, featured.Progress, featured.Needed);
-        if (accepted.Find(each => each.IsDue) is not { } completed)
+        View.ShowBanner(featured.Offer.Type.Icon, featured.ChalTitle, featured.Progress, featured.AmountNeeded);
+        if (accepted.Find(each => each.IsCollectable) is not { } completed)
             return;
-        completed.MarkCollected();
         ChallengeCompleted = isGivingReward = true;
         var card = CompletedChallengeLayout.Build(taken: () => isGivingReward = false);
-        App.Scenes.Root.Add(card.Popup).Active = true;
+        App.Scenes.Root.Add(card.Popup);
         card.SetCompletedInterface(completed.Position);
     }
 

@@ -1,0 +1,62 @@
+using Velmora.Game.Level;
+using Velmora.Game.Progression;
+
+namespace Velmora.Playtest.Shots;
+
+/// <summary>Everything that interrupts or ends a level.</summary>
+public sealed class ResultShots : IShotSet
+{
+    public void Take(Album album)
+    {
+        using (var game = Launch(album))
+        {
+            game.Wait(6);
+            game.Tap("Candy");
+            album.Snap(game, "level-candy", 1.5f);
+            game.Tap("Pause");
+            game.Tap("Booster01");
+            album.Snap(game, "pause");
+            game.Tap("Quit");
+            album.Snap(game, "pause-leave");
+            game.Tap("Stay");
+            game.Tap("Resume");
+            game.Wait(1);
+            game.RunOutOfTime();
+            album.Snap(game, "offer-time-free");
+            game.Tap("Continue free");
+            game.Wait(1);
+            SaveMeMessagePopup.messageID = SaveMeMessagePopup.DishBurned;
+            ShowOffer(album, game, "SaveMessage", "offer-save-me");
+            Saved.SetInt(SharedPreferences.oocpu, 1);
+            ShowOffer(album, game, "OutOfCustomers", "offer-customers");
+            game.WinLevel();
+            album.Snap(game, "win-flights", 1.7f);
+            album.Snap(game, "win", 0.25f);
+        }
+
+        using (var game = Launch(album))
+        {
+            game.WinLevel(stars: 1);
+            album.Snap(game, "win-one-star", 3);
+        }
+
+        using (var game = Launch(album))
+        {
+            game.LoseLevel();
+            album.Snap(game, "game-over");
+            game.Tap("Free Gems");
+            album.Snap(game, "game-over-free-gems");
+        }
+    }
+
+    private static TestGame Launch(Album album) =>
+        album.LaunchLevel(1, 4, Saves.With(Booster.Candy.StockKey, 3) + Saves.With(Booster.BurnProof.StockKey, 2));
+
+    private static void ShowOffer(Album album, TestGame game, string name, string picture)
+    {
+        var offer = game.Runtime.Scenes.Root.SelfAndDescendants().First(each => each.Name == name);
+        offer.Active = true;
+        album.Snap(game, picture);
+        offer.Active = false;
+    }
+}
