@@ -9,6 +9,7 @@ public static class LevelShortcuts
     public static WinPopup WinLevel(this TestGame game, int stars = 3)
     {
         int score = GameData.StarsScore[stars - 1];
+        GameData.StarsScore.AsSpan(stars).Fill(score + 1);
         MainGameController.totalMoneyMade = score;
         Saved.SetInt(SharedPreferences.SoldDishes, score);
         Saved.SetInt(SharedPreferences.LikesFromCustomers, score);

@@ -6,7 +6,13 @@ public sealed class KeysAndLivesShots : IShotSet
 {
     public void Take(Album album)
     {
-        using var game = album.Launch(Saves.MissingKeys(restaurant: 6, count: 3) + Saves.WithLives(2) + Saves.With(SharedPreferences.diamondsCount, 200)).EnterMap();
+        using var game = album
+            .Launch(
+                Saves.MissingKeys(restaurant: 6, count: 3)
+                    + Saves.WithLives(2)
+                    + Saves.With(SharedPreferences.diamondsCount, 200)
+            )
+            .EnterMap();
         game.Tap("Lives");
         album.Snap(game, "life-store");
         game.Tap("Unlimited Lives");

@@ -50,7 +50,11 @@ public sealed class ResultShots : IShotSet
     }
 
     private static TestGame Launch(Album album) =>
-        album.LaunchLevel(1, 4, Saves.With(Booster.Candy.StockKey, 3) + Saves.With(Booster.BurnProof.StockKey, 2));
+        album
+            .Launch(
+                Saves.AtLevel(1, 4) + Saves.With(Booster.Candy.StockKey, 3) + Saves.With(Booster.BurnProof.StockKey, 2)
+            )
+            .StartLevel(1, 4, "T=150+T=burn+K=2");
 
     private static void ShowOffer(Album album, TestGame game, string name, string picture)
     {

@@ -10,7 +10,7 @@ public static class OutOfCustomersLayout
         var view = new OfferView(
             "Out of Customers!",
             "icons/customer",
-            "Invite more customers and finish your target!",
+            "Invite more customers and play on!",
             Booster.MoreCustomers,
             "3 More",
             "1 More"

@@ -14,9 +14,9 @@ public sealed class SaveMeMessagePopup() : ContinueOffer(Booster.SecondChance)
     /// <summary>By message.</summary>
     private static readonly Ban[] Bans =
     [
-        new("nlc", "No Customer Should Leave", GameOverReason.NLC, SaveMeMessage.NLC_Message),
-        new("trash", "Do Not Trash Food", GameOverReason.TRASH, SaveMeMessage.Trash_Message),
-        new("burn", "Don't Burn a single Dish", GameOverReason.BURN, SaveMeMessage.Burn_Message),
+        new("icons/no-lost-customer", "No Customer Should Leave", GameOverReason.NLC, SaveMeMessage.NLC_Message),
+        new("icons/no-trash", "Do Not Trash Food", GameOverReason.TRASH, SaveMeMessage.Trash_Message),
+        new("icons/no-burn", "Don't Burn a single Dish", GameOverReason.BURN, SaveMeMessage.Burn_Message),
     ];
 
     /// <summary>Which ban was broken. It is set before the popup is shown.</summary>
@@ -27,7 +27,7 @@ public sealed class SaveMeMessagePopup() : ContinueOffer(Booster.SecondChance)
     protected override void OnEnabled()
     {
         if (messageID != NoMessage)
-            (View.Message.Text, View.Hero.Sprite) = (Bans[messageID].Title, TargetIcons.Of(Bans[messageID].Target)!);
+            (View.Message.Text, View.Hero.Sprite) = (Bans[messageID].Title, Bans[messageID].Icon);
         base.OnEnabled();
     }
 
@@ -73,5 +73,5 @@ public sealed class SaveMeMessagePopup() : ContinueOffer(Booster.SecondChance)
         return wasBroken;
     }
 
-    private sealed record Ban(string Target, string Title, GameOverReason Reason, SaveMeMessage Message);
+    private sealed record Ban(string Icon, string Title, GameOverReason Reason, SaveMeMessage Message);
 }

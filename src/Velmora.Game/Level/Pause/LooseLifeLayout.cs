@@ -10,7 +10,7 @@ public static class LooseLifeLayout
             Children =
             {
                 new Image("icons/heart-broken") { Size = new(200, 172), Y = -55 }.Bobbing(),
-                new Paragraph("You will lose a life if you leave now.", new(480, 80), 30) { Y = 88 },
+                new Paragraph("You will lose a life\nif you leave now.", new(480, 80), 30) { Y = 88 },
                 new Row(gap: 24)
                 {
                     Anchor = Anchors.Bottom,

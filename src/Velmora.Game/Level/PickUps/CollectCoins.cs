@@ -30,7 +30,7 @@ public sealed class CollectCoins : Component
         CoinD.Scale = Vector2.Zero;
         CoinD.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
         yield return Wait.Seconds(LyingSeconds);
-        if (GameData.MainTarget == "coins")
+        if (MainTarget.Is(TargetNames.Coins))
             ToTopBar.Send(Owner.StageCentre, TopBar.Instance.m_TargetIcon);
         yield return Wait.For(CoinD.ScaleTo(0, 0.15f).Eased(Ease.In));
         Owner.Active = false;

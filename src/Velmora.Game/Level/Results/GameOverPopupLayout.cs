@@ -66,15 +66,15 @@ public static class GameOverPopupLayout
 
     private static Image MissedTarget(GameOverReason reason)
     {
-        var (target, text) = reason switch
+        var (icon, text) = reason switch
         {
-            GameOverReason.NLC => ("nlc", "A customer left unserved."),
-            GameOverReason.LIKES => ("likes", "You needed more likes."),
-            GameOverReason.TRASH => ("trash", "Food went into the trash."),
-            GameOverReason.BURN => ("burn", "A dish was burnt."),
-            GameOverReason.TIME => ("time", "Time ran out."),
-            GameOverReason.DISHES => ("dishes", "You needed to serve more dishes."),
-            _ => ("coins", "You needed more coins."),
+            GameOverReason.NLC => ("icons/no-lost-customer", "A customer left unserved."),
+            GameOverReason.LIKES => ("icons/like", "You needed more likes."),
+            GameOverReason.TRASH => ("icons/no-trash", "Food went into the trash."),
+            GameOverReason.BURN => ("icons/no-burn", "A dish was burnt."),
+            GameOverReason.TIME => ("icons/clock", "Time ran out."),
+            GameOverReason.DISHES => ("icons/dish", "You needed to serve more dishes."),
+            _ => ("icons/coin", "You needed more coins."),
         };
         return new Image("kit/slot")
         {
@@ -82,7 +82,7 @@ public static class GameOverPopupLayout
             Position = new(125, -80),
             Children =
             {
-                new Image(TargetIcons.Of(target)!) { Position = new(-125, -4) },
+                new Image(icon) { Position = new(-125, -4) },
                 new Paragraph(text, new(235, 120), 30) { Position = new(60, -4) },
             },
         };
@@ -99,7 +99,7 @@ public static class GameOverPopupLayout
             {
                 Flourishes.Sunburst(300, new(0, -50)),
                 new Image(icon) { Size = new Vector2(150), Y = -50 }.Bobbing(),
-                new Paragraph($"Watch a short video to get free {currency.ToLowerInvariant()}.", new(400, 80))
+                new Paragraph($"Watch a short video\nto get free {currency.ToLowerInvariant()}.", new(400, 80))
                 {
                     Y = 90,
                 },

@@ -6,12 +6,12 @@ public static class TargetIcons
     public static string? Of(string target) =>
         target switch
         {
-            "coins" => "icons/coin",
-            "likes" => "icons/like",
-            "dishes" => "icons/dish",
-            "nlc" => "icons/no-lost-customer",
-            "burn" => "icons/no-burn",
-            "trash" => "icons/no-trash",
+            TargetNames.Coins => "icons/coin",
+            TargetNames.Likes => "icons/like",
+            TargetNames.Dishes => "icons/dish",
+            TargetNames.NoLostCustomer => "icons/no-lost-customer",
+            TargetNames.NoBurn => "icons/no-burn",
+            TargetNames.NoTrash => "icons/no-trash",
             "time" => "icons/clock",
             _ => null,
         };

@@ -97,7 +97,7 @@ public sealed class WinPopup : PopupBehaviour
     protected override void OnDestroyed() => instance = null;
 
     private static int Percent(DailyChallengeSystem.Challenges challenge) =>
-        100 * challenge.Progress / Math.Max(challenge.AmountNeeded, 1);
+        Math.Min(100, 100 * challenge.Progress / Math.Max(challenge.AmountNeeded, 1));
 
     private IEnumerable<Wait> Opening()
     {

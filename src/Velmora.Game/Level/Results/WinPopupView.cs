@@ -62,7 +62,7 @@ public sealed class WinPopupView
     public void ShowBanner(Sprite icon, string title, int progress, int needed)
     {
         (BannerIcon.Sprite, BannerTitle.Text) = (icon, title);
-        BannerBar.Label.Text = $"{progress}/{needed}";
+        BannerBar.Label.Text = $"{Math.Min(progress, needed)}/{needed}";
         BannerBar.Bar.Fill = (float)progress / Math.Max(needed, 1);
     }
 

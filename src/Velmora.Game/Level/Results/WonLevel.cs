@@ -24,7 +24,7 @@ public sealed record WonLevel(Restaurant Restaurant, int Level)
     public IEnumerable<string> Targets()
     {
         bool countsCoins = TargetHandler.dishes == TargetHandler.None && TargetHandler.likes == TargetHandler.None;
-        var targets = GameData.TargetType.Where(name => countsCoins || name != "coins").ToList();
+        var targets = GameData.TargetType.Where(name => countsCoins || name != TargetNames.Coins).ToList();
         return targets.Count > MostTargets ? [.. targets[..(MostTargets - 1)], targets[^1]] : targets;
     }
 

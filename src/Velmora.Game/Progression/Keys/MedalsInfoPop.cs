@@ -37,7 +37,7 @@ public sealed class MedalsInfoPop : PopupBehaviour
         TrackAnalytics.Instance.AnalyticsMissingKey(MissingKeyAction.BuyWithGems);
 
         var cleared = Latest;
-        // TODO unlock
+        RestaurantUnlock.UnlockNextRes();
         if (Latest != cleared)
         {
             (ResSceneControler.lUR, ResSceneControler.lURIndex) = (Latest.Number, Latest.Position);

@@ -11,10 +11,10 @@ public static class MedalsInfoPopLayout
         var panel = popup.Body.Add(
             new Panel(new(760, 630), "", close: () => popup.Get<MedalsInfoPop>()!.BtnClose(false)) { Y = -4 }
         );
-        var missed = new Amount("icons/key", "", TextStyles.Outlined(30))
+        var missed = new Amount("icons/key", "", TextStyles.Outlined(40))
         {
-            Anchor = Anchors.TopLeft,
-            Position = new(34, 2),
+            Anchor = Anchors.Left,
+            Position = new(-44, 0),
         };
         var buy = new PillButton("", Pill.Orange, new(240, 92), icon: "icons/gem")
         {
@@ -36,7 +36,7 @@ public static class MedalsInfoPopLayout
             resPreview = panel.Add(new Image { Size = new(380, 280), Position = TruckCentre }),
             Padlock = panel.Add(new Image("icons/lock") { Position = TruckCentre + new Vector2(0, 20) }),
             RestaurantName = panel.Add(new Plaque("", 320, 48, teal: true) { Y = 58 }).Label,
-            details = panel.Add(new Paragraph("", new(620, 76)) { Y = 128 }),
+            details = panel.Add(new Paragraph("", new(540, 76)) { Y = 128 }),
             KeyBar = panel.Add(
                 new ProgressBar(340, 42, gold: true)
                 {

@@ -12,7 +12,11 @@ public sealed class ContinueOfferTests
     [InlineData("Watch video", 1, 10, 2)]
     public void MoreTimeIsGrantedOnceHoweverOftenItIsTapped(string button, int grants, int seconds, int stockAfter)
     {
-        using var game = TestGame.LaunchLevel(6, 4, Saves.With(ootpu, grants) + Saves.With(Booster.MoreTime.StockKey, 2));
+        using var game = TestGame.LaunchLevel(
+            6,
+            4,
+            Saves.With(ootpu, grants) + Saves.With(Booster.MoreTime.StockKey, 2)
+        );
         game.RunOutOfTime();
         float before = MainGameController.gameTimer;
         var target = game.Runtime.Scenes.Find(button)!;
@@ -22,7 +26,10 @@ public sealed class ContinueOfferTests
         game.Until(() => !game.Shows("AddTime-Popup"));
 
         Assert.Equal(before + seconds, MainGameController.gameTimer, 0.1f);
-        Assert.Equal((stockAfter, grants + 1, 1), (Booster.MoreTime.Stock, Saved.GetInt(ootpu), Saved.GetInt(AC_buyTime)));
+        Assert.Equal(
+            (stockAfter, grants + 1, 1),
+            (Booster.MoreTime.Stock, Saved.GetInt(ootpu), Saved.GetInt(AC_buyTime))
+        );
         Assert.Equal((1f, 1f), (game.Runtime.Time.Scale, game.Runtime.Mixer.ListenerVolume));
     }
 
@@ -46,7 +53,11 @@ public sealed class ContinueOfferTests
     [InlineData("Watch video", 1)]
     public void ABoosterBringsThreeCustomersAndAVideoOne(string button, int customers)
     {
-        using var game = TestGame.LaunchLevel(6, 5, Saves.With(oocpu, 1) + Saves.With(Booster.MoreCustomers.StockKey, 1));
+        using var game = TestGame.LaunchLevel(
+            6,
+            5,
+            Saves.With(oocpu, 1) + Saves.With(Booster.MoreCustomers.StockKey, 1)
+        );
         MainGameController.gameTimer = 1000;
         game.Until(() => game.CanTap(button), seconds: 400);
 

@@ -9,7 +9,13 @@ public sealed class PauseTests
     [Fact]
     public void BoostersTakenInThePauseActOnResumingAndOnlyInThisLevel()
     {
-        using var game = TestGame.LaunchLevel(1, 15, Saves.With(Booster.AutoServe.StockKey, 1) + Saves.With(Booster.BurnProof.StockKey, 1) + Saves.With(isPauseTutCompleted, false));
+        using var game = TestGame.LaunchLevel(
+            1,
+            15,
+            Saves.With(Booster.AutoServe.StockKey, 1)
+                + Saves.With(Booster.BurnProof.StockKey, 1)
+                + Saves.With(isPauseTutCompleted, false)
+        );
         game.Tap("Pause");
         game.Tap("Booster04");
         game.Tap("Booster01");

@@ -24,13 +24,14 @@ public sealed class GameOverPopupTests
     [Fact]
     public void AVideoPaysFreeCoins()
     {
-        using var game = TestGame.LaunchLevel(6, 4, Saves.With(coinsCount, 10));
+        using var game = TestGame.LaunchLevel(6, 4);
         game.LoseLevel();
 
+        int before = Saved.GetInt(coinsCount);
         game.Tap("Free Coins");
         game.Tap("Watch");
 
-        game.Until(() => Saved.GetInt(coinsCount) == 60);
+        game.Until(() => Saved.GetInt(coinsCount) == before + 50);
     }
 
     [Fact]

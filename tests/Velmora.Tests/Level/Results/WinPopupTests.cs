@@ -11,7 +11,11 @@ public sealed class WinPopupTests
     [Fact]
     public void NextAndReplayChooseTheRightLevelAcrossARestaurantBoundary()
     {
-        using var game = TestGame.LaunchLevel(6, 19, Saves.WithLevelsWon(22) + Saves.With(FinalShowSpecialOffer, true));
+        using var game = TestGame.LaunchLevel(
+            6,
+            19,
+            Saves.WithLevelsWon(22) + Saves.With("AlreadyPlayed6191", 1) + Saves.With(FinalShowSpecialOffer, true)
+        );
         game.WinLevel();
 
         foreach (var (button, level) in new[] { ("Next", (1, 0, 0)), ("Replay", (6, 19, 19)), ("Next", (1, 0, 0)) })
@@ -32,9 +36,19 @@ public sealed class WinPopupTests
     [InlineData(1, 3, "TutLevelScreen4", true, true)]
     [InlineData(6, 19, null, true, false)]
     [InlineData(2, 24, null, true, true)]
-    public void LeadsToTheMapWhenSomethingWaitsThere(int restaurant, int level, string? untaught, bool toMap, bool canReplay)
+    public void LeadsToTheMapWhenSomethingWaitsThere(
+        int restaurant,
+        int level,
+        string? untaught,
+        bool toMap,
+        bool canReplay
+    )
     {
-        using var game = TestGame.LaunchLevel(restaurant, level, Saves.With(untaught ?? "unused", false) + Saves.With(SOcounter, 9));
+        using var game = TestGame.LaunchLevel(
+            restaurant,
+            level,
+            Saves.With(untaught ?? "unused", false) + Saves.With(SOcounter, 9)
+        );
 
         var popup = game.WinLevel();
 
@@ -44,7 +58,8 @@ public sealed class WinPopupTests
     [Fact]
     public void TheWinThatMakesTheSpecialOfferDueLeadsToTheMap()
     {
-        using var game = TestGame.LaunchLevel(6, 4, Saves.With(SOcounter, 3) + Saves.With(SOcounterCompare, 2));
+        using var game = TestGame.LaunchLevel(6, 4, Saves.With(SOcounterCompare, 2));
+        Saved.SetInt(SOcounter, 3);
 
         game.WinLevel();
 
@@ -90,7 +105,16 @@ public sealed class WinPopupTests
         game.Until(() => DailyChallengeSystem.instance.activeChal.Count > 0);
         var challenge = DailyChallengeSystem.instance.activeChal[0];
         challenge.Accept();
-        foreach (string counter in new[] { C_LevelWinCount, C_CollecKeysCount, C_LevelPlayCount, C_CustomerServed, C_DishesServed })
+        foreach (
+            string counter in new[]
+            {
+                C_LevelWinCount,
+                C_CollecKeysCount,
+                C_LevelPlayCount,
+                C_CustomerServed,
+                C_DishesServed,
+            }
+        )
             Saved.SetInt(counter, 500);
 
         var popup = game.WinLevel();

@@ -23,7 +23,9 @@ public sealed class BoostersControlTests
     [Fact]
     public void AChoiceCanBeTakenBackUntilThePopupCloses()
     {
-        using var game = TestGame.Launch(Saves.WithLevelsWon(10) + Saves.MapTaught + Saves.With(Booster.AutoServe.StockKey, 1)).EnterMap();
+        using var game = TestGame
+            .Launch(Saves.WithLevelsWon(10) + Saves.MapTaught + Saves.With(Booster.AutoServe.StockKey, 1))
+            .EnterMap();
         game.OpenLevel(Restaurants.Bakery, 11);
 
         game.Tap("Booster04");
@@ -47,6 +49,7 @@ public sealed class BoostersControlTests
     {
         using var game = TestGame.Launch();
         var popup = PopupReferences.instance.BoostersInfoPopup.Open<BoostersInfoScript>();
+        game.Step(5);
 
         for (int id = 0; id < SharedPreferences.BoosterCount.Length; id++)
         {

@@ -15,7 +15,10 @@ public sealed class KeysPopupTests
         game.Tap("Buy keys");
         game.Tap(buy);
 
-        Assert.Equal((40, 20, 20), (Saved.GetInt(diamondsCount), Saved.GetInt(Keys), Saved.GetInt(HighestLevelUnlocked)));
+        Assert.Equal(
+            (40, 20, 20),
+            (Saved.GetInt(diamondsCount), Saved.GetInt(Keys), Saved.GetInt(HighestLevelUnlocked))
+        );
         Assert.Equal((3, true, LevelState.Open), (LevelState.Of(6, 2), LevelState.HasKey(2), LevelState.Of(1, 0)));
         Assert.Equal((1, false), (Saved.GetInt(AC_restUnlock), Saved.GetFlag(isFirstAppatizerServed)));
         Assert.Equal(Restaurants.Taco.Truck, game.All<MedalsInfoPop>().Single().View.resPreview.Sprite);
@@ -70,7 +73,8 @@ public sealed class KeysPopupTests
 
     private static TestGame OpenPopup(int restaurant, int gems)
     {
-        var game = TestGame.Launch(Saves.MissingKeys(restaurant, count: 3) + Saves.With(diamondsCount, gems)).EnterMap();
+        var game = TestGame.Launch(Saves.MissingKeys(restaurant, count: 3)).EnterMap();
+        Saved.SetInt(diamondsCount, gems);
         game.Tap("Keys");
         return game;
     }

@@ -69,7 +69,8 @@ public sealed class LivesTests
 
     private static TestGame OpenLifeStore(int lives, int gems)
     {
-        var game = TestGame.Launch(Saves.WithLevelsWon(4) + Saves.MapTaught + Saves.WithLives(lives) + Saves.With(diamondsCount, gems)).EnterMap();
+        var game = TestGame.Launch(Saves.WithLevelsWon(4) + Saves.MapTaught + Saves.WithLives(lives)).EnterMap();
+        Saved.SetInt(diamondsCount, gems);
         game.Tap("Lives");
         return game;
     }
