@@ -142,8 +142,11 @@ public sealed class WinPopup : PopupBehaviour
         var accepted = DailyChallengeSystem.instance.activeChal.Where(each => each.IsAccepted).ToList();
         if (accepted.MaxBy(Percent) is not { } featured)
         {
-            int needed = GameData.LevelsNumByRes[Restaurants.Holding(NewLevelPopup.hUL).Position];
-            View.ShowBanner("icons/key", hasNewKey ? "Key won!" : "Keys", Saved.GetInt(SharedPreferences.Keys), needed);
+            int keys = Saved.GetInt(SharedPreferences.Keys);
+            int needed = GameData
+                .LevelsNumByRes.Skip(won.Restaurant.Position)
+                .FirstOrDefault(goal => goal >= keys, keys);
+            View.ShowBanner("icons/key", hasNewKey ? "Key won!" : "Keys", keys, needed);
             return;
         }
 

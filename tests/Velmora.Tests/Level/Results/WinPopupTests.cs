@@ -76,6 +76,7 @@ public sealed class WinPopupTests
         GameData.RequiredStarsForMedal = 3;
 
         game.WinLevel(stars: 1);
+        game.Until(() => game.Objects<Chalkboard>().Any(board => board.IsOpen));
         game.Tap("OK");
 
         Assert.Single(game.Objects<StarSocket>(), star => star.IsLit);
