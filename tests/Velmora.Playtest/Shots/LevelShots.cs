@@ -16,7 +16,7 @@ public sealed class LevelShots : IShotSet
         );
         album.Snap(game, "level-targets", afterSeconds: 1);
         album.Snap(game, "level-arrivals", afterSeconds: 4.6f);
-        album.Snap(game, "level-waiting", afterSeconds: 15);
+        album.Snap(game, "level-waiting", afterSeconds: 13);
         DeliveryHandler.DeliverOrder("S", new SceneObject { Position = new(200, 640) });
         DeliveryHandler.DeliverOrder("A", new SceneObject { Position = new(700, 480) });
         album.Snap(game, "level-serving", afterSeconds: 0.3f);

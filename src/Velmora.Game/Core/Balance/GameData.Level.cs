@@ -28,8 +28,6 @@ public sealed partial class GameData
     public static int customerCount { get; set; }
     public static int[] StarsScore { get; set; } = new int[3];
     public static string MainTarget { get; set; } = "";
-    public static string SecondaryTarget { get; set; } = "";
-    public static bool isTimeLimitApplied { get; set; }
     public static List<string> customersOrder { get; set; } = [];
     public static List<string> outOfCustomersOrder { get; set; } = [];
 

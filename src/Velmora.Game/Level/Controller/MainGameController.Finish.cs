@@ -26,9 +26,6 @@ public sealed partial class MainGameController
     public double LeveltimeAcual { get; private set; }
     public int GemsGained { get; private set; }
 
-    /// <summary>The stars that the level holds after this win.</summary>
-    public int starsGained { get; private set; }
-
     /// <summary>Whether the rating popup is due after this win.</summary>
     public bool Rateus => ads.Rateus;
 
@@ -67,7 +64,7 @@ public sealed partial class MainGameController
         Saved.Add(SharedPreferences.coinsCount, totalMoneyMade);
         Saved.SetInt(SharedPreferences.LevelTimeScore + level.Global, (int)Math.Round(LeveltimeAcual * 100));
         BoosterWinAchivCheck();
-        (starsGained, GemsGained, isMedalCollected) = LevelWin.Save(level, MainTarget.Stars);
+        (GemsGained, isMedalCollected) = LevelWin.Save(level, MainTarget.Stars);
     }
 
     private static void Lose()

@@ -3,10 +3,9 @@ using Velmora.Game.Progression;
 namespace Velmora.Game.Level;
 
 /// <summary>What a won level has brought, and the rules that save it.</summary>
-/// <param name="Stars">The stars that the level now holds.</param>
 /// <param name="Gems">The gems paid for new stars.</param>
 /// <param name="HasNewKey">Whether the level's key was won just now.</param>
-public sealed record LevelWin(int Stars, int Gems, bool HasNewKey)
+public sealed record LevelWin(int Gems, bool HasNewKey)
 {
     private const int KeyLessonLevel = 5;
     private const int KeyLessonStep = 8;
@@ -17,8 +16,7 @@ public sealed record LevelWin(int Stars, int Gems, bool HasNewKey)
     {
         int starsBefore = level.Stars;
         int gems = earnedStars >= starsBefore ? SaveStars(level, starsBefore, earnedStars) : 0;
-        int stars = Math.Max(starsBefore, earnedStars);
-        bool hasNewKey = TryCollectKey(level, stars);
+        bool hasNewKey = TryCollectKey(level);
         UnlockNextLevel(level);
         RestaurantUnlock.UnlockNextRes();
         QueueMapLessons(level);
@@ -28,7 +26,7 @@ public sealed record LevelWin(int Stars, int Gems, bool HasNewKey)
         Saved.Add(SharedPreferences.C_LevelPlayCount);
         if (starsBefore == 0)
             Saved.Add(SharedPreferences.C_LevelWinCount);
-        return new LevelWin(stars, gems, hasNewKey);
+        return new LevelWin(gems, hasNewKey);
     }
 
     /// <summary>Gives the gems paid: each star of a level pays once.</summary>
@@ -53,9 +51,9 @@ public sealed record LevelWin(int Stars, int Gems, bool HasNewKey)
         return gems;
     }
 
-    private static bool TryCollectKey(PlayedLevel level, int stars)
+    private static bool TryCollectKey(PlayedLevel level)
     {
-        if (stars < GameData.RequiredStarsForMedal)
+        if (level.Stars < GameData.RequiredStarsForMedal)
         {
             NoteFirstMissedKey(level);
             return false;

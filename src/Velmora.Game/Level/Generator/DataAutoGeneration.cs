@@ -89,7 +89,7 @@ public sealed class DataAutoGeneration : Component
                 TargetNames.Dishes => dishes.Total,
                 _ => dishes.CollectableCoins,
             };
-            return [.. percents.Select(percent => percent * most / 100)];
+            return [.. percents.Select(percent => Math.Max(1, percent * most / 100))];
         }
 
         int FirstStar(string target) => GameData.TargetType.Contains(target) ? Thresholds(target)[0] : 0;

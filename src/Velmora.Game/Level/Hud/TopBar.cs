@@ -45,7 +45,9 @@ public sealed class TopBar : Component
         else
             label.ShowNumber(Level.seconds);
 
-        label.Style = label.Style with { Color = Level.IsTimeShort ? Palette.Tomato : Palette.Cocoa };
+        var color = Level.IsTimeShort ? Palette.Tomato : Palette.Cocoa;
+        if (label.Style.Color != color)
+            label.Style = label.Style with { Color = color };
         float beat = Level.IsTimeShort ? MathF.Abs(MathF.Sin((float)(Time.Now % 1) * MathF.PI)) : 0;
         label.Scale = Clock.Icon.Scale = new Vector2(1 + 0.14f * beat);
     }

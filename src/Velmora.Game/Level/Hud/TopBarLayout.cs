@@ -7,9 +7,9 @@ public static class TopBarLayout
 
     public static SceneObject Build()
     {
-        var bans = new Row(gap: 4) { Pivot = Anchors.Left, Position = new(896, MiddleY) };
-        foreach (var (name, icon) in TargetHandler.Bans())
-            bans.Add(new Image(icon) { Name = name, Size = new(52) });
+        var bans = new Row(gap: 1) { Pivot = Anchors.Left, Position = new(894, MiddleY) };
+        foreach (string ban in TargetHandler.Bans())
+            bans.Add(BanBadge(ban));
 
         var topBar = new TopBar
         {
@@ -42,6 +42,17 @@ public static class TopBarLayout
             },
         };
     }
+
+    private static Image BanBadge(string ban) =>
+        new(RoundButton.Cream)
+        {
+            Name = ban,
+            Size = new(56),
+            Children =
+            {
+                new Image(TargetIcons.Of(ban)!) { Size = new(38), Y = -3 },
+            },
+        };
 
     private static Image ClosedBoard() =>
         new("level/closed-board")

@@ -13,6 +13,7 @@ public sealed class DeliveryHandler : Component
         Seconds = (0.3f, 0.5f),
         Speed = (90, 170),
         Scale = (0.25f, 0.5f),
+        Tints = [Palette.Orange, Palette.Butter],
     };
 
     private readonly OrderBubble bubble;

@@ -3,6 +3,9 @@ namespace Velmora.Game.Level;
 /// <summary>Dims the screen behind the save-me offer, but for the burnt dish or the lost customer.</summary>
 public sealed class FailureHighlight : Component
 {
+    /// <summary>How far the offer steps aside, so that it does not cover what is pointed at.</summary>
+    private const float Sidestep = 290;
+
     private readonly Spotlight light = new() { Active = false, SortOrder = Layers.Popup - 1 };
     private readonly Popup offer;
 
@@ -14,10 +17,15 @@ public sealed class FailureHighlight : Component
 
     public void PointAt(SceneObject? culprit)
     {
-        light.Targets.Clear();
-        if (culprit is not null)
-            light.Targets.Add(culprit);
+        Clear();
+        offer.Body.X = 0;
+        if (culprit is null)
+            return;
+        light.Targets.Add(culprit);
+        offer.Body.X = culprit.StageCentre.X < Stage.Centre.X ? Sidestep : -Sidestep;
     }
+
+    public void Clear() => light.Targets.Clear();
 
     protected override void OnCreated() => Owner.Add(light);
 

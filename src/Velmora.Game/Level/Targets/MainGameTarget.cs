@@ -6,8 +6,8 @@ public sealed class MainGameTarget : Component
     private const float ReadingSeconds = 1.7f;
     private const float PopSeconds = 0.3f;
 
-    /// <summary>Adds a row of a name, with an icon and, unless it is a ban, an amount.</summary>
-    public required Action<string, Sprite, int?> AddRow { get; init; }
+    /// <summary>Adds the row of a target, with its amount unless it is a ban.</summary>
+    public required Action<string, int?> AddRow { get; init; }
 
     protected override void OnStart()
     {
@@ -21,17 +21,17 @@ public sealed class MainGameTarget : Component
 
     private void SetTarget()
     {
-        Add("Coins", "icons/coin", TargetHandler.coins);
-        Add("Likes", "icons/like", MainTarget.Is(TargetNames.Likes) ? TargetHandler.likes : TargetHandler.None);
-        Add("Dishes", "icons/dish", TargetHandler.dishes);
-        Add("Time", "icons/clock", TargetHandler.time);
-        foreach (var (name, icon) in TargetHandler.Bans())
-            AddRow(name, icon, null);
+        Add(TargetNames.Coins, TargetHandler.coins);
+        Add(TargetNames.Likes, MainTarget.Is(TargetNames.Likes) ? TargetHandler.likes : TargetHandler.None);
+        Add(TargetNames.Dishes, TargetHandler.dishes);
+        Add(TargetNames.Time, TargetHandler.time);
+        foreach (string ban in TargetHandler.Bans())
+            AddRow(ban, null);
 
-        void Add(string name, Sprite icon, int amount)
+        void Add(string target, int amount)
         {
             if (amount != TargetHandler.None)
-                AddRow(name, icon, amount);
+                AddRow(target, amount);
         }
     }
 }

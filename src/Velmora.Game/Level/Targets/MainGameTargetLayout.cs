@@ -23,12 +23,12 @@ public static class MainGameTargetLayout
         panel.Attach(new MainGameTarget { AddRow = AddRow });
         return panel;
 
-        void AddRow(string name, Sprite icon, int? amount)
+        void AddRow(string target, int? amount)
         {
+            Sprite icon = TargetIcons.Of(target)!;
             SceneObject row = amount is null
                 ? new Image(icon) { Size = new(56) }
                 : new Amount(icon, $"{amount}", TextStyles.Plain(40));
-            row.Name = name;
             rows.Add(row);
             panel.Size = new(rows.Size.X + 2 * Margin, Height);
         }

@@ -24,7 +24,7 @@ public static class MainTarget
 
     public static GameOverReason FailureReason =>
         Choose(GameOverReason.COINS, GameOverReason.LIKES, GameOverReason.DISHES);
-    public static Sprite Icon => Choose("icons/coin", "icons/like", "icons/dish");
+    public static Sprite Icon => TargetIcons.Of(GameData.MainTarget)!;
 
     public static bool Is(string name) => GameData.MainTarget == name;
 

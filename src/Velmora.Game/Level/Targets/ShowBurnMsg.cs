@@ -12,7 +12,7 @@ public sealed class ShowBurnMsg : Component
             MainGameController.Instance.OfferSaveMe(SaveMeMessagePopup.DishBurned, dish);
     }
 
-    public void HideBurnMessage() => MainGameController.Instance.View.Highlight.PointAt(null);
+    public void HideBurnMessage() => MainGameController.Instance.View.Highlight.Clear();
 
     protected override void OnCreated() => Instance = this;
 }

@@ -29,15 +29,15 @@ public static class TargetHandler
         burn = AmountIfSet(TargetNames.NoBurn, 0);
     }
 
-    /// <summary>What must not happen in the level.</summary>
-    public static IEnumerable<(string Name, Sprite Icon)> Bans()
+    /// <summary>The names of what must not happen in the level.</summary>
+    public static IEnumerable<string> Bans()
     {
         if (nlc != None)
-            yield return ("NLC", "icons/no-lost-customer");
+            yield return TargetNames.NoLostCustomer;
         if (trash != None)
-            yield return ("Trash", "icons/no-trash");
+            yield return TargetNames.NoTrash;
         if (burn != None)
-            yield return ("Burn", "icons/no-burn");
+            yield return TargetNames.NoBurn;
     }
 
     private static int AmountIfSet(string target, int amount) => GameData.TargetType.Contains(target) ? amount : None;

@@ -6,6 +6,7 @@ public static class TargetNames
     public const string Coins = "coins";
     public const string Likes = "likes";
     public const string Dishes = "dishes";
+    public const string Time = "time";
     public const string NoLostCustomer = "nlc";
     public const string NoTrash = "trash";
     public const string NoBurn = "burn";

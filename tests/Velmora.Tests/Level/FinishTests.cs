@@ -1,0 +1,125 @@
+using Velmora.Game.Level;
+using Velmora.Game.Progression;
+
+namespace Velmora.Tests.Level;
+
+public sealed class FinishTests
+{
+    private const int Taco = 1;
+    private const int Level = 3;
+    private const int GlobalLevel = 23;
+    private const string Target = "T=200+ET=60+M=e+K=2";
+
+    private static readonly string PaidStars = SharedPreferences.GemsGainedFromLevel[Taco] + Level;
+
+    [Fact]
+    public void AFirstWinSavesCoinsKeyTimeAndTheNextLevel()
+    {
+        var doubled = Saves.With(SharedPreferences.isDoubleProfitSelected, true);
+        using var game = TestGame.LaunchLevel(Taco, Level, doubled, Target);
+        int coins = Saved.GetInt(SharedPreferences.coinsCount);
+
+        game.ServeUntilFinished();
+        game.Until(() => game.All<WinPopup>().Any());
+
+        int earned = MainGameController.moneyMade + MainGameController.tipEarned;
+        Assert.Equal(coins + 2 * earned, Saved.GetInt(SharedPreferences.coinsCount));
+        Assert.Equal((3, LevelState.Open), (LevelState.Of(Taco, Level), LevelState.Of(Taco, Level + 1)));
+        Assert.True(LevelState.HasKey(GlobalLevel));
+        Assert.Equal((24, 24), (Saved.GetInt(SharedPreferences.Keys), NewLevelPopup.hUL));
+        Assert.InRange(Saved.GetInt(SharedPreferences.LevelTimeScore + GlobalLevel), 1000, 20000);
+        Assert.Equal(1, Saved.GetInt(SharedPreferences.AC_doubleBWin));
+        Assert.False(Booster.DoubleCredit.IsSelected);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0, 1, 1)]
+    [InlineData(0, 3, 1, 3, 6)]
+    [InlineData(1, 3, 0, 3, 2)]
+    [InlineData(2, 2, 0, 2, 0)]
+    [InlineData(3, 1, 0, 3, 0)]
+    public void EachStarPaysItsGemOnce(int before, int earned, int subscribed, int after, int gems)
+    {
+        var save =
+            Saves.With(LevelState.Key(Taco, Level), before)
+            + Saves.With(PaidStars, before)
+            + Saves.With(SharedPreferences.SubscriptionBought, subscribed);
+        using var game = TestGame.LaunchLevel(Taco, Level, save, Target);
+        int purse = Saved.GetInt(SharedPreferences.diamondsCount);
+
+        Win(game, earned);
+
+        Assert.Equal((after, after), (LevelState.Of(Taco, Level), Saved.GetInt(PaidStars)));
+        Assert.Equal((gems, purse + gems), (game.Level.GemsGained, Saved.GetInt(SharedPreferences.diamondsCount)));
+        Assert.Equal(after >= 2, LevelState.HasKey(GlobalLevel));
+    }
+
+    [Fact]
+    public void TheLastKeyOfARestaurantOpensTheNextAndLetsItIntroduceItsItems()
+    {
+        using var game = TestGame.LaunchLevel(Taco, 24, target: Target);
+
+        Win(game, stars: 2);
+
+        Assert.Equal(Restaurants.Doughnut, ResSceneControler.LatestUnlocked);
+        Assert.Equal(LevelState.Open, LevelState.Of(8, 0));
+        Assert.DoesNotContain(ItemUnlock.AllOf(8), item => item.IsServed);
+    }
+
+    [Fact]
+    public void TheLastKeyOfAllEndsTheGameOnce()
+    {
+        using var game = TestGame.LaunchLevel(2, 24, target: Target);
+        Win(game, stars: 3);
+
+        Win(game.StartLevel(2, 23, Target), stars: 3);
+
+        Assert.True(Saved.GetFlag(SharedPreferences.HasGameEnded));
+        Assert.Equal(1, Saved.GetInt(SharedPreferences.AC_restUnlock));
+    }
+
+    [Fact]
+    public void ALossCostsALifeKeepsNoCoinsAndStopsEveryonesPatience()
+    {
+        using var game = TestGame.LaunchLevel(Taco, Level, target: Target);
+        var (lives, coins) = (InitScript.Instance.GetLife(), Saved.GetInt(SharedPreferences.coinsCount));
+        game.Until(() => game.SeatedCustomers.Any());
+        game.ServeEveryone();
+        game.Until(() => game.SeatedCustomers.Any());
+
+        MainGameController.gameIsFinished = true;
+        game.Wait(40);
+
+        Assert.Equal((lives - 1, coins), (InitScript.Instance.GetLife(), Saved.GetInt(SharedPreferences.coinsCount)));
+        Assert.Equal(
+            (LevelState.Open, LevelState.Locked),
+            (LevelState.Of(Taco, Level), LevelState.Of(Taco, Level + 1))
+        );
+        Assert.False(MainGameController.didLossCustomer);
+    }
+
+    [Theory]
+    [InlineData(5, 7, true, false)]
+    [InlineData(3, 5, false, true)]
+    [InlineData(0, 0, false, false)]
+    public void TheTenthFinishBringsThePopupWhoseTurnItIs(int rateEvery, int adsEvery, bool rating, bool removeAds)
+    {
+        using var game = TestGame.LaunchLevel(Taco, Level, Saves.With(SharedPreferences.GameOverCounter, 9), Target);
+        Saved.SetInt(SharedPreferences.RateCounter, rateEvery);
+        Saved.SetInt(SharedPreferences.AdsCounter, adsEvery);
+        Saved.SetText(SharedPreferences.CanRate, "YES");
+
+        Win(game, stars: 3);
+        game.Wait(1.5f);
+
+        Assert.Equal((rating, removeAds), (game.Level.Rateus, game.Level.RemoveAds));
+    }
+
+    /// <summary>A restaurant that is empty when its target is reached closes at once.</summary>
+    private static void Win(TestGame game, int stars)
+    {
+        MainGameController.totalMoneyMade = GameData.StarsScore[stars - 1];
+        game.Step();
+        Assert.True(MainGameController.gameIsFinished);
+    }
+}

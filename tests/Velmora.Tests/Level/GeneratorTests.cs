@@ -1,0 +1,113 @@
+using Velmora.Game.Level;
+
+namespace Velmora.Tests.Level;
+
+public sealed class GeneratorTests
+{
+    private const int Taco = 1;
+    private const int Bakery = 6;
+
+    private static List<string> Codes => [.. GameData.customersOrder.SelectMany(order => order.Split(','))];
+
+    [Fact]
+    public void EveryLevelOrdersOnlyWhatIsUnlockedAndCanEarnItsStars()
+    {
+        using var game = TestGame.Launch();
+        foreach (var restaurant in Restaurants.InUnlockOrder)
+        {
+            Saves.KitchenTaught(restaurant.Number)(game.Store);
+            for (int run = 0; run < restaurant.LevelCount * 20; run++)
+            {
+                int level = run % restaurant.LevelCount;
+                game.GenerateLevel(restaurant.Number, level);
+
+                Assert.All(Codes, code => Assert.InRange(UnlockLevel(restaurant, code), 0, level));
+                Assert.All(GameData.customersOrder, order => Assert.InRange(order.Split(',').Length, 1, 3));
+                Assert.All(GameData.outOfCustomersOrder, order => Assert.Contains(order, GameData.customersOrder));
+                Assert.Equal(GameData.StarsScore.Order(), GameData.StarsScore);
+                Assert.InRange(GameData.StarsScore[2], 1, MostThatCanBeScored());
+                Assert.Equal(GameData.StarsScore[0], MainTarget.Amount);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("M=e+UC=0", 75, 83, 91, 0)]
+    [InlineData("M=m+UC=0", 85, 90, 95, 0)]
+    [InlineData("M=h+UC=2", 90, 93, 96, 0)]
+    [InlineData("M=e+UC=3", 98, 99, 100, 3)]
+    public void StarsFollowTheModeUnlessUpgradesFallShort(string text, int one, int two, int three, int hidden)
+    {
+        var twoUpgrades = Saves.With(SharedPreferences.drinksMaxCounts[Taco][0], 3);
+        using var game = TestGame.Launch(Saves.KitchenTaught(Taco) + twoUpgrades);
+
+        game.GenerateLevel(Taco, 22, "T=300+" + text);
+
+        int coins = MostThatCanBeScored();
+        Assert.InRange(coins, 270, 310);
+        Assert.Equal([one * coins / 100, two * coins / 100, three * coins / 100], GameData.StarsScore);
+        Assert.Equal(GameData.customersOrder.Count - hidden, GameData.customerCount);
+    }
+
+    [Theory]
+    [InlineData(Bakery, 0, "CD1,D")]
+    [InlineData(Bakery, 9, "CD3D4")]
+    [InlineData(Taco, 0, "M")]
+    [InlineData(Taco, 15, "MD2")]
+    [InlineData(7, 17, "AD2")]
+    public void ALevelThatTeachesOrIntroducesSomethingBeginsWithIt(int restaurant, int level, string opening)
+    {
+        using var game = TestGame.Launch(Saves.AtLevel(restaurant, level));
+        for (int run = 0; run < 10; run++)
+        {
+            game.GenerateLevel(restaurant, level);
+            Assert.StartsWith(opening + ",", string.Join(',', Codes));
+        }
+    }
+
+    [Fact]
+    public void TheAppetizerLessonGetsItsOrderEvenIfAnAppetizerWasServedElsewhere()
+    {
+        var served = Saves.With(SharedPreferences.isFirstAppatizerServed, true);
+        using var game = TestGame.Launch(Saves.AtLevel(Taco, 2) + served);
+        for (int run = 0; run < 10; run++)
+        {
+            game.GenerateLevel(Taco, 2);
+            Assert.Equal("A", Codes[0]);
+        }
+    }
+
+    [Fact]
+    public void ATinyCoinTargetStillBringsACustomer()
+    {
+        using var game = TestGame.Launch(Saves.KitchenTaught(8));
+        for (int run = 0; run < 20; run++)
+        {
+            game.GenerateLevel(8, 1, "T=1");
+            Assert.Single(Codes);
+        }
+    }
+
+    private static int MostThatCanBeScored() =>
+        GameData.MainTarget switch
+        {
+            "likes" => GameData.customersOrder.Count,
+            "dishes" => Codes.Count,
+            _ => Codes.Sum(code => CustomerOrderData.KindOf(code).Price() + 2),
+        };
+
+    private static int UnlockLevel(Restaurant restaurant, string code) =>
+        (restaurant.Number, code) switch
+        {
+            (_, "D") or (Bakery, "CD1") or (not Bakery, "M") => 0,
+            (Bakery, "CD3") or (not Bakery, "A") => 2,
+            (Bakery, "CD1D2") or (not Bakery, "MD1") => 6,
+            (Bakery, "CD3D4") => 9,
+            (Bakery, "S") => 13,
+            (not Bakery, "AD1") => 11,
+            (not Bakery, "MD2" or "MD1D2") => 15,
+            (7, "AD2" or "AD1D2") => 17,
+            (not Bakery, "S") => 19,
+            _ => int.MaxValue,
+        };
+}
