@@ -12,6 +12,7 @@ public interface IShotSet
 public sealed class Album(string folder, Vector2 screenSize)
 {
     public int Count { get; private set; }
+    public LaunchOptions Options => new() { ScreenSize = screenSize };
 
     public TestGame Launch(Action<KeyValueStore>? save = null, LaunchOptions? options = null) =>
         TestGame.Launch(save, (options ?? new LaunchOptions()) with { ScreenSize = screenSize });
