@@ -2,18 +2,18 @@ using Velmora.Engine.Storage;
 using Velmora.Game.Progression;
 using static Velmora.Game.Core.SharedPreferences;
 using static Velmora.Game.Progression.MapStep;
+using static Velmora.Playtest.CoursePlace;
 using static Velmora.Playtest.Saves;
 
 namespace Velmora.Playtest;
 
 /// <summary>A run of map tutorial steps that follow one another, and a saved game in which it is due.</summary>
-/// <param name="AtStartPopup">Whether it waits for the next level's start popup rather than for the map.</param>
-public sealed record MapCourse(int LevelsWon, Action<KeyValueStore>? Flags, bool AtStartPopup, params MapStep[] Steps)
+public sealed record MapCourse(int LevelsWon, Action<KeyValueStore>? Flags, CoursePlace Where, params MapStep[] Steps)
 {
     public static readonly MapCourse Welcome = new(
         1,
         With(FirstTimeOnLevelScreen, false) + With(canShowWelcomeMessage, true),
-        false,
+        Map,
         FirstRestaurant,
         SecondLevel,
         BeatTheTarget
@@ -22,7 +22,7 @@ public sealed record MapCourse(int LevelsWon, Action<KeyValueStore>? Flags, bool
     public static readonly MapCourse FreeUpgrades = new(
         3,
         With(isUpgradeTutCompleted, false),
-        true,
+        StartPopup,
         Upgrades,
         FreePlates,
         BuyPlates,
@@ -34,17 +34,18 @@ public sealed record MapCourse(int LevelsWon, Action<KeyValueStore>? Flags, bool
     [
         Welcome,
         FreeUpgrades,
-        new(4, With(CanShowFirstMedalMissingTutorial, true), false, MissedKey),
-        new(4, With(canShowLifeTutorial, true), false, LostLife, OutOfLives),
-        new(4, With(gameLost, true), true, UpgradeAfterLoss),
-        new(5, With(CanShowChallengeTut, true), false, Challenge),
-        new(6, With(MedalImportanceTut, true), true, KeysMatter, StarsForKey),
-        new(GameData.ASUnlockLevel, null, true, AutoServe),
-        new(10, null, true, Likes),
-        new(GameData.BPBoosterUnlockLevel, null, true, BurnProof),
-        new(19, With(canShowMedalTutorial, true), false, TooFewKeys),
-        new(GameData.FCUnlockLevel, null, true, FastCook),
-        new(GameData.DCUnlockLevel, null, true, DoubleCredit),
+        new(4, With(CanShowFirstMedalMissingTutorial, true), Map, MissedKey),
+        new(4, With(canShowLifeTutorial, true), Map, LostLife, OutOfLives),
+        new(4, With(gameLost, true), StartPopup, UpgradeAfterLoss),
+        new(5, With(CanShowChallengeTut, true), Map, Challenge),
+        new(6, With(MedalImportanceTut, true), StartPopup, KeysMatter, StarsForKey),
+        new(GameData.ASUnlockLevel, null, StartPopup, AutoServe),
+        new(10, null, StartPopup, Likes),
+        new(12, With(AchievementTutorial, false) + With(AC_ServdCust, 1000), MapAfterALevel, MapStep.Achievement),
+        new(GameData.BPBoosterUnlockLevel, null, StartPopup, BurnProof),
+        new(19, With(canShowMedalTutorial, true), Map, TooFewKeys),
+        new(GameData.FCUnlockLevel, null, StartPopup, FastCook),
+        new(GameData.DCUnlockLevel, null, StartPopup, DoubleCredit),
     ];
 
     public Restaurant Restaurant => Restaurants.Holding(LevelsWon);
@@ -55,8 +56,18 @@ public sealed record MapCourse(int LevelsWon, Action<KeyValueStore>? Flags, bool
     public TestGame Begin(TestGame game)
     {
         game.EnterMap();
-        if (AtStartPopup)
+        if (Where == MapAfterALevel)
+            game.ReturnToMap();
+        else if (Where == StartPopup)
             game.OpenLevel(Restaurant, NextLevelNumber);
         return game;
     }
+}
+
+/// <summary>Where a course's first step comes up.</summary>
+public enum CoursePlace
+{
+    Map,
+    MapAfterALevel,
+    StartPopup,
 }

@@ -16,6 +16,14 @@ public static class MapPlay
         return game;
     }
 
+    /// <summary>Enters the map anew, as the end of a level does.</summary>
+    public static void ReturnToMap(this TestGame game)
+    {
+        Saved.SetFlag(SharedPreferences.FromMainMenu, false);
+        LoadingScript.SwitchTo(SceneNames.Map);
+        game.Until(() => !LoadingScript.IsSwitching);
+    }
+
     /// <summary>Opens the ring of a restaurant in view, and the start popup of a level near the ring's top.</summary>
     public static void OpenLevel(this TestGame game, Restaurant restaurant, int levelNumber)
     {

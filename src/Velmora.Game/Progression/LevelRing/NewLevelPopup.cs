@@ -15,6 +15,7 @@ public sealed partial class NewLevelPopup : PopupBehaviour
     /// <summary>Stops the ring at the restaurant's last level.</summary>
     public required Detector1 EndLock { get; init; }
 
+    public required Loading LNew { get; init; }
     public required Image Truck { get; init; }
     public required Label Title { get; init; }
     public required SceneObject Sparkle { get; init; }
@@ -46,6 +47,7 @@ public sealed partial class NewLevelPopup : PopupBehaviour
     public void CloseThisPopup()
     {
         Owner.PlayClick();
+        LNew.SetCloseSetting();
         CloseAndHide(seconds: SecondsToClose);
     }
 
@@ -72,8 +74,9 @@ public sealed partial class NewLevelPopup : PopupBehaviour
         Title.Text = restaurant.Name;
         EndLock.LockAtLevel = restaurant.LevelCount;
         CentreOn(LevelToOffer() + 1);
+        LNew.Check();
         Sparkle.Active = true;
-        After(Wait.Seconds(FirstLessonDelay), OfferSecondLevel);
+        After(Wait.Seconds(FirstLessonDelay), OfferHelp);
     }
 
     protected override void OnDisabled() => ResSceneControler.isResSelected = false;
@@ -101,10 +104,13 @@ public sealed partial class NewLevelPopup : PopupBehaviour
             .FirstOrDefault(restaurant.LevelCount - 1);
     }
 
-    private void OfferSecondLevel()
+    private void OfferHelp()
     {
         // A quick player has gone on already, and needs no lesson.
-        if (restaurant == Restaurants.Bakery && StateOf(1) == LevelState.Open && Popup.IsInFront)
+        if (!Popup.IsInFront)
+            return;
+        if (restaurant == Restaurants.Bakery && StateOf(1) == LevelState.Open)
             TutorialLevelScreen.Instance?.ShowThisTutorial(MapStep.SecondLevel);
+        LNew.TutOn();
     }
 }

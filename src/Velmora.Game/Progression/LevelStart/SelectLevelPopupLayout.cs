@@ -2,8 +2,8 @@ namespace Velmora.Game.Progression;
 
 public static class SelectLevelPopupLayout
 {
-    private const float FactsY = -182;
-    private const float CardsY = -36;
+    private const float FactsY = -186;
+    private const float CardsY = -48;
 
     private static readonly Vector2 CardSize = new(364, 168);
 
@@ -17,7 +17,7 @@ public static class SelectLevelPopupLayout
         var targets = new TargetsCard(CardSize) { Position = new(-190, CardsY) };
         var rewards = new MedalDishes(CardSize) { Position = new(190, CardsY) };
         var boosters = BoostersControlLayout.Build();
-        boosters.Y = 156;
+        boosters.Y = 4;
         var upgrade = new PillButton(
             "Upgrade",
             Pill.Orange,
@@ -25,11 +25,11 @@ public static class SelectLevelPopupLayout
             () => behaviour.OnUpgradeBtn(),
             "icons/upgrade"
         );
-        var hint = upgrade.Add(new Plaque("Time to upgrade!", 200, 34, teal: true) { Y = -48 });
-        var start = new PillButton("Start", Pill.Green, new(350, 122), () => behaviour.ConfirmStartButtonPressed());
-        var panel = new Panel(new(846, 664), "", () => behaviour.OnCloseBtn(), awning: true)
+        var hint = upgrade.Add(new Plaque("Time to upgrade!", 200, 34, teal: true) { Y = -44 });
+        var start = new PillButton("Start", Pill.Green, new(350, 116), () => behaviour.ConfirmStartButtonPressed());
+        var panel = new Panel(new(846, 648), "", () => behaviour.OnCloseBtn(), awning: true)
         {
-            Y = -7,
+            Y = 3,
             Children =
             {
                 time,
@@ -37,8 +37,8 @@ public static class SelectLevelPopupLayout
                 customers,
                 targets,
                 rewards,
-                boosters,
-                new Row(gap: 28) { Y = 304, Children = { upgrade, start } },
+                new Card(new(744, 166), "Boosters") { Y = 150, Children = { boosters } },
+                new Row(gap: 28) { Y = 303, Children = { upgrade, start } },
             },
         };
 

@@ -101,7 +101,7 @@ public sealed partial class ResSceneControler
         if (Saved.GetFlag(SharedPreferences.HasGameEnded))
             PopupReferences.instance.CongratsPopup.Open();
         else
-            madelInfoPopup.Get<MedalsInfoPop>()!.ShowAbout(restaurant);
+            madelInfoPopup.ShowAbout(restaurant);
     }
 
     public void OpenLevelLockedInfos(bool open)

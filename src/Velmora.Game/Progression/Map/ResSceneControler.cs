@@ -19,7 +19,7 @@ public sealed partial class ResSceneControler : Component
     public required ScrollRectSnapController Carousel { get; init; }
     public required NewLevelPopup newLevelPopp { get; init; }
     public required LevelLockedPopup LevelLocked { get; init; }
-    public required SceneObject madelInfoPopup { get; init; }
+    public required MedalsInfoPop madelInfoPopup { get; init; }
     public required SceneObject DailyRewardPopup { get; init; }
     public required AchievementPopup achievPopup { get; init; }
     public required SceneObject SettingsPopup { get; init; }
@@ -87,6 +87,7 @@ public sealed partial class ResSceneControler : Component
     private void OpenLevelPopup()
     {
         Owner.PlaySfx(SoundId.Carstop);
+        newLevelPopp.LNew.Enable = true;
         newLevelPopp.Popup.Active = true;
     }
 
@@ -107,7 +108,7 @@ public sealed partial class ResSceneControler : Component
     private void OpenOnArrival()
     {
         if (Saved.GetFlag(SharedPreferences.NewResUnlocked))
-            madelInfoPopup.Active = true;
+            madelInfoPopup.ShowAbout(LatestUnlocked);
         else if (
             Saved.GetFlag(SharedPreferences.HasGameEnded) && !Saved.GetFlag(SharedPreferences.EndGamePopupDisplayed)
         )

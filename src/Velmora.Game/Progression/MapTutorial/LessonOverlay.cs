@@ -8,10 +8,17 @@ public sealed class LessonOverlay : SceneObject
 {
     private static readonly Vector2 CaptionSize = new(720, 104);
 
+    /// <summary>Where on its target the hand rests: off the middle, so that a number there stays readable.</summary>
+    private static readonly Vector2 Fingertip = new(0.22f, 0.2f);
+
     private readonly SceneObject shown = new();
     private readonly Spotlight spotlight = new();
     private readonly PointingHand hand = new();
-    private readonly Portrait chef = new(Portrait.Lomira, 0.9f) { Position = new(-400, -28) };
+    private readonly Portrait chef = new(Portrait.Lomira, 0.9f)
+    {
+        Position = new(-400, -28),
+        Components = { new Swaying() },
+    };
     private readonly Chalkboard board;
     private readonly SceneObject speech;
     private readonly Image caption = new("kit/slot") { Size = CaptionSize };
@@ -28,8 +35,10 @@ public sealed class LessonOverlay : SceneObject
         Active = false;
         BlocksPointer = true;
         board = new Chalkboard(new(660, 250), () => BoardTapped?.Invoke());
-        pointer = new Button("Lesson target", clicked: () => PointerTapped?.Invoke()) { Dip = 0 };
-        hand.Target = pointer;
+        pointer = new Button("Lesson cover", clicked: () => PointerTapped?.Invoke()) { Dip = 0 };
+        hand.Target = pointer.Add(
+            new Button("Lesson target", clicked: pointer.Clicked) { Anchor = Fingertip, Size = new Vector2(20) }
+        );
         speech = new SceneObject { X = Stage.Centre.X + 80, Children = { chef, board } };
         caption.X = Stage.Centre.X;
         caption.Add(captionText);
@@ -40,8 +49,6 @@ public sealed class LessonOverlay : SceneObject
 
     public event Action? BoardTapped;
     public event Action? PointerTapped;
-
-    public SceneObject? Target => target;
 
     public override bool Contains(Vector2 local) => true;
 

@@ -21,7 +21,6 @@ public sealed partial class TutorialLevelScreen
             ) with
             {
                 HasBoard = false,
-                Then = firstResObj.OpenResOnReturn,
             },
             SecondLevel => new(
                 "Let’s Play Level 02. Your Customers are waiting for their Favourite Chef.",
@@ -84,6 +83,7 @@ public sealed partial class TutorialLevelScreen
             Challenge => new("You have a New Challenge. Tap here to View.", MessagePlace.Middle)
             {
                 Delay = 0.5f,
+                SetUp = () => hud.Options.HideOptions(hidePointer: false),
                 Target = () => hud.Challenges,
                 Then = Clear(SharedPreferences.CanShowChallengeTut) + map.OpenChallengePopup,
             },
@@ -151,6 +151,7 @@ public sealed partial class TutorialLevelScreen
         {
             SetUp = () => map.Shifter.SetSliderPosition(restaurant.Position),
             Target = () => map.ButtonOf(restaurant).Card.Truck,
+            Then = map.ButtonOf(restaurant).OpenResOnReturn,
         };
 
     private MapLesson AtTargets(string message) => new(message) { Target = () => mLevelPopup.Targets };

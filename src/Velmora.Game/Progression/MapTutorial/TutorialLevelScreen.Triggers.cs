@@ -57,7 +57,7 @@ public sealed partial class TutorialLevelScreen
         if (isAchievTutorialActive)
             yield break;
         // A step would point at things that a gift or an announcement covers.
-        yield return Wait.While(Popup.IsAnyShown);
+        yield return Wait.Until(() => IsMapClear);
 
         if (!Saved.GetFlag(FirstTimeOnLevelScreen) && Saved.GetFlag(canShowWelcomeMessage))
         {

@@ -5,6 +5,7 @@ namespace Velmora.Game.Progression;
 public static class KitchenUpgradeLayout
 {
     private const float TileGap = 14;
+    private const float FrameWidth = 96;
 
     private static readonly Vector2 CardPadding = new(36, 46);
 
@@ -33,22 +34,16 @@ public static class KitchenUpgradeLayout
         var rows = restaurant == Restaurants.Bakery ? Bakery : TwoDishes;
         var shelves = new Column(gap: 22)
         {
-            Y = 18,
+            Y = 14,
             Children = { rows.Select(row => new Row(gap: 18) { Children = { row.Select(Card) } }) },
         };
         var notice = new Label("", TextStyles.Outlined(24, Palette.DarkRed))
         {
-            Position = new(375, 268),
-            MaxWidth = 330,
+            Position = new(shelves.Size.X / 2 - 205, 250),
         };
-        var panel = new Panel(
-            new(restaurant == Restaurants.Bakery ? 960 : 1150, 668),
-            "",
-            () => window.OnContinueButton(),
-            awning: true
-        )
+        var panel = new Panel(new(shelves.Size.X + FrameWidth, 654), "", () => window.OnContinueButton(), awning: true)
         {
-            Y = -6,
+            Y = 5,
             Children =
             {
                 shelves,

@@ -18,7 +18,8 @@ public static class UpgradeLooks
         ["seafood"] = "Plates,Plates,Pan,Grill,Lemonade Tap,Fryer,Shrimps,Grilled Meat,Lemonade,Spicy Fish",
     };
 
-    public static string Title(this UpgradeItem item) => Titles[item.Restaurant.Theme].Split(',')[(int)item.Slot];
+    public static string Title(this UpgradeItem item) =>
+        Titles[item.Restaurant.Theme].Split(',')[(int)item.Slot] + (item.IsProduct ? " Price" : "");
 
     public static Sprite Picture(this UpgradeItem item)
     {
