@@ -28,7 +28,7 @@ public sealed class Chalkboard : Image
             {
                 RealTime = true,
                 Initial = Growing,
-                States = { [Growing] = new(0.35f, t => Scale = new Vector2(float.Lerp(0.3f, 1, Ease.OutBack(t)))) },
+                States = { [Growing] = new(0.35f, Grow) },
             }
         );
     }
@@ -39,6 +39,12 @@ public sealed class Chalkboard : Image
     public PillButton ChalkButton { get; }
 
     public bool IsOpen => IsLive && animator.IsFinished;
+
+    private void Grow(float progress)
+    {
+        Scale = new Vector2(float.Lerp(0.3f, 1, Ease.OutBack(progress)));
+        ChalkButton.AcceptsInput = progress >= 1;
+    }
 
     private void Confirm(Action? confirm)
     {

@@ -23,7 +23,7 @@ public sealed class CastPicker
 
     private bool hasPicked;
 
-    public static CastMember GuidedCustomer => Cast[0];
+    public static CastMember GuidedCustomer => Cast[3];
     public static CastMember DrinkCustomer => Cast[1];
 
     /// <summary>The first of a level is never the drink customer, who in the guided level has only just left.</summary>

@@ -12,6 +12,7 @@ public sealed class TopBar : Component
     public required TargetGauge Gauge { get; init; }
     public required CounterPill CustomersLeft { get; init; }
     public required CounterPill Clock { get; init; }
+    public required Button PauseButton { get; init; }
     public required SceneObject restaurantClosedBoard { get; init; }
     public required TimerClock TimerClock { get; init; }
     public required FreezeClock FreezeClock { get; init; }

@@ -5,8 +5,7 @@ public static class BakeryLessonsLayout
     /// <summary>Gives the bakery its guided first level and its hints.</summary>
     public static void AddTo(Worktop worktop)
     {
-        // TODO guide
-        worktop.Teach(new TutorialRes06());
-        worktop.Attach(new CustomTutorialManager_6());
+        worktop.Teach(new TutorialRes06(worktop.Add(new HintBoard("Hint"))));
+        worktop.Attach(new CustomTutorialManager_6(worktop, worktop.Add(new GuideView())));
     }
 }

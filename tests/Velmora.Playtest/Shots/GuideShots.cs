@@ -1,0 +1,21 @@
+using Velmora.Game.Kitchen;
+
+namespace Velmora.Playtest.Shots;
+
+/// <summary>Every panel of the guided first level.</summary>
+public sealed class GuideShots : IShotSet
+{
+    public void Take(Album album)
+    {
+        using var game = album.Launch(Saves.PrivacyAccepted + Saves.With(SharedPreferences.isStoryFinished, true));
+        var bot = new Bot(game);
+        game.Tap("Play");
+        for (var panel = GuidedPanel.Welcome; panel <= GuidedPanel.Coffee; panel++)
+        {
+            bot.PlayUntil(() => CustomTutorialManager_6.instance?.Shown == panel);
+            album.Snap(game, $"guide-{(int)panel}");
+        }
+        bot.PlayUntil(() => game.ShowsText("Your turn"));
+        album.Snap(game, "guide-over");
+    }
+}

@@ -1,0 +1,35 @@
+using Velmora.Game.Kitchen;
+
+namespace Velmora.Playtest.Shots;
+
+/// <summary>The bakery's hints, each on its own level.</summary>
+public sealed class HintShots : IShotSet
+{
+    private static readonly (Hint Hint, int Level, string Target)[] Occasions =
+    [
+        (Hint.Strawberry, GameData.hamAptzrUnlkLvl, "T=60"),
+        (Hint.DishTarget, 3, "T=60+T=dishes"),
+        (Hint.ChocoChunks, GameData.hamMainTpngUnlkLvl, "T=60"),
+        (Hint.Fruits, GameData.hamAptzrTpngUnlkLvl, "T=60"),
+        (Hint.Candy, GameData.CandyBoosterUnlockLevel, "T=60"),
+        (Hint.SideOrder, GameData.hamSideOdrUnlkLvl, "T=60"),
+        (Hint.CupCake, GameData.CCBoosterUnlockLevel, "T=60"),
+        (Hint.PressPause, GameData.BPBoosterUnlockLevel, "T=60"),
+    ];
+
+    public void Take(Album album)
+    {
+        foreach (var (hint, level, target) in Occasions)
+        {
+            using var game = album.Launch(
+                Saves.AtLevel(GameData.FirstRestaurantIndex, level) + Saves.HintNotSeen(hint)
+            );
+            game.StartLevel(GameData.FirstRestaurantIndex, level, target);
+            album.Snap(game, $"hint-{(int)hint}", afterSeconds: 2.5f);
+            if (hint != Hint.PressPause)
+                continue;
+            game.Tap("OK");
+            album.Snap(game, $"hint-{(int)Hint.PauseBoosters}", afterSeconds: 2);
+        }
+    }
+}
