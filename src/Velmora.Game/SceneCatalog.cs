@@ -11,7 +11,7 @@ public static class SceneCatalog
         yield return new Scene(SceneNames.Map, Progression.MapLayout.Build, "map", "kit", "icons");
         foreach (var restaurant in Restaurants.InUnlockOrder)
         {
-            string[] art = [restaurant.ArtFolder, "level", "cast", "kit", "icons"];
+            string[] art = [restaurant.ArtFolder, "kitchens/effects", "level", "cast", "kit", "icons"];
             yield return new Scene(restaurant.SceneName, () => Level.RestaurantLayout.Build(restaurant), art);
         }
     }

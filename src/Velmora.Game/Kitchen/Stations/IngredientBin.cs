@@ -1,13 +1,12 @@
 namespace Velmora.Game.Kitchen;
 
 /// <summary>Puts a base on the first free plate, or a raw item on the first free pan.</summary>
-/// <param name="factoryID">1 main base, 2 appetizer base, 3 main raw item, 4 appetizer raw item.</param>
+/// <param name="id">1 main base, 2 appetizer base, 3 main raw item, 4 appetizer raw item.</param>
 /// <param name="maxCount">The upgrade level of the plates or pans that it fills.</param>
-public sealed class IngredientBin(Course course, int factoryID, int maxCount, StationView view)
-    : CourseStation(course, view)
+public sealed class IngredientBin(Course course, int id, int maxCount, StationView view) : CourseStation(course, view)
 {
-    public int factoryID { get; } = factoryID;
-    public bool GivesBase => this.factoryID == Course.BaseID;
+    public int factoryID => id;
+    public bool GivesBase => factoryID == Course.BaseID;
     public int MaxCount => maxCount;
     public int CurrentCount => Places.Count(place => !place.isEmpty);
 
@@ -19,7 +18,7 @@ public sealed class IngredientBin(Course course, int factoryID, int maxCount, St
 
     public void PlaceIngredient()
     {
-        Saved.SetInt(SharedPreferences.ActiveDishID, this.factoryID);
+        Saved.SetInt(SharedPreferences.ActiveDishID, factoryID);
         foreach (var (index, place) in Places.Index())
         {
             if (!place.isEmpty)

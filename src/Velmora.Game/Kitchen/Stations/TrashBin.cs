@@ -30,8 +30,7 @@ public sealed class TrashBin(StationView view, bool greys) : Component
 
     protected override void OnAnimate()
     {
-        bool isCloseEnoughToTrashbin =
-            greys && lastThrown.Exists() && Vector2.Distance(lastThrown.Position, Vector2.Zero) < NearDistance;
+        bool isCloseEnoughToTrashbin = greys && lastThrown.Exists() && lastThrown.Position.Length() < NearDistance;
         view.Picture.Tint = isCloseEnoughToTrashbin ? Grey : Color.White;
     }
 

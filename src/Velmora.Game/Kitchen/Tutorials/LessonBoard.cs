@@ -5,7 +5,8 @@ namespace Velmora.Game.Kitchen;
 /// <summary>Chef Lomira at her chalkboard, with a light and a hand on a station. It lets every other tap through.</summary>
 public sealed class LessonBoard : SceneObject
 {
-    private const float Height = 240;
+    private const float Middle = 240;
+    private const float CounterEdge = 390;
     private const float LeftPlace = 410;
     private const float RightPlace = Stage.Width - 250;
 
@@ -21,8 +22,13 @@ public sealed class LessonBoard : SceneObject
         SortOrder = Layers.KitchenTutorial;
         Active = false;
         chalkboard = new Chalkboard(new(470, 220), () => Confirmed?.Invoke());
-        var chef = new Portrait(Portrait.Lomira, scale: 0.8f) { Position = new(-300, 26), Mood = Mood.Happy };
-        TutMain = new SceneObject { Position = new(LeftPlace, Height), Children = { chef.Bobbing(4), chalkboard } };
+        var chef = new Portrait(Portrait.Lomira, scale: 0.8f)
+        {
+            Pivot = Anchors.Bottom,
+            Position = new(-300, CounterEdge - Middle),
+            Mood = Mood.Happy,
+        };
+        TutMain = new SceneObject { Position = new(LeftPlace, Middle), Children = { chef, chalkboard } };
         Children.Add([seatLight, TutBlack, TutMain, hand]);
         Attach(new Watching(this));
     }

@@ -72,7 +72,7 @@ public class StepTutorial(LessonBoard board) : KitchenLesson
         board.Confirmed = onChalkButton;
         Worktop.Cooked += _ => EndWait();
         Worktop.BatchReady += EndWait;
-        Worktop.Served += OnServed;
+        Worktop.Served += _ => EndServing();
         if (OpeningStep(Worktop.Definition, NewLevelPopup.resLevel) is { } step)
             ShowThisTutorial(step);
     }
@@ -124,7 +124,7 @@ public class StepTutorial(LessonBoard board) : KitchenLesson
             ShowThisTutorial(tutorialID + 1);
     }
 
-    private void OnServed(Station station)
+    private void EndServing()
     {
         if (tutorialID is Steps.ServeMain or Steps.ServeAppetizer or Steps.ServeSide)
             Complete();

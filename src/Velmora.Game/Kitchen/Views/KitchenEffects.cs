@@ -52,7 +52,7 @@ public static class KitchenEffects
         Rising(
             new ParticleStyle(Cloud)
             {
-                Rate = 5,
+                Rate = 4,
                 Speed = (38, 60),
                 Scale = (0.35f, 0.6f),
                 Spin = (-40, 40),

@@ -3,6 +3,9 @@ namespace Velmora.Game.Kitchen;
 /// <summary>What a cooking slot looks like: the pan, oven or blender with its food, steam, smoke and timer.</summary>
 public sealed class Pan : StationView
 {
+    /// <summary>Smoke is thicker than steam, and starts higher so that the burnt food stays in sight.</summary>
+    private static readonly Vector2 SmokeLift = new(0, 12);
+
     private readonly Sprite idle;
     private readonly Sprite busy;
     private readonly Sprite?[] looks;
@@ -21,7 +24,7 @@ public sealed class Pan : StationView
         Food = Body.Add(new Image { Position = FromCorner(place.Centre), Size = place.Size });
         steam = Add(KitchenEffects.Steam(FromCorner(plan.Steam), width: 50));
         if (kitchen.Pans.Smokes)
-            smoke = Add(KitchenEffects.Smoke(FromCorner(plan.Steam), kitchen.Plan.SmokeTint));
+            smoke = Add(KitchenEffects.Smoke(FromCorner(plan.Steam) - SmokeLift, kitchen.Plan.SmokeTint));
         Ring = AddRing(plan.Ring);
     }
 
