@@ -18,7 +18,7 @@ public sealed class KitchenShots : IShotSet
     {
         using var game = album.Launch(Saves.AtLevel(restaurant, 0) + Saves.KitchenTaught(restaurant));
         game.StartLevel(restaurant, 0).Until(() => game.SeatedCustomers.Any());
-        var cook = new Cook(game);
+        var cook = new KitchenHands(game);
         cook.PutBase();
         cook.PutRaw();
         album.Snap(game, $"kitchen-{restaurant}-first", afterSeconds: 1.5f);
@@ -29,8 +29,8 @@ public sealed class KitchenShots : IShotSet
         int restaurant = kitchen.Restaurant.Number;
         string[] dishes = kitchen.Courses.Count == 1 ? ["CD1D2", "CD3D4", "CD1"] : ["MD1D2", "AD1", "MD1", "A"];
         string[] orders = [.. Enumerable.Range(0, 12).Select(i => $"{dishes[i % dishes.Length]},{"DS"[i % 2]}")];
-        using var game = Cook.LaunchFullKitchen(restaurant, orders, options: album.Options);
-        var cook = new Cook(game);
+        using var game = KitchenHands.LaunchFullKitchen(restaurant, orders, options: album.Options);
+        var cook = new KitchenHands(game);
 
         foreach (string code in dishes)
             cook.Make(code);

@@ -26,7 +26,7 @@ public sealed class StepTutorialShots : IShotSet
         {
             album.Snap(game, $"kitchen-{restaurant}-step-{step:00}", afterSeconds: 1);
             if (game.Objects<PointingHand>().Any())
-                new Cook(game).FollowHand();
+                new KitchenHands(game).FollowHand();
             game.Until(() => tutorial.tutorialID != step);
         }
     }

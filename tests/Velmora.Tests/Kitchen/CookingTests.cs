@@ -16,9 +16,9 @@ public sealed class CookingTests
     [InlineData(8, true, 1, 7)]
     public void FoodCooksBurnsAndIsTrashed(int restaurant, bool fastCook, double cooksIn, double burnsIn)
     {
-        using var game = Cook.LaunchFullKitchen(restaurant, ["D"]);
+        using var game = KitchenHands.LaunchFullKitchen(restaurant, ["D"]);
         Saved.SetFlag(SharedPreferences.isFastCookingSelected, fastCook);
-        var cook = new Cook(game);
+        var cook = new KitchenHands(game);
 
         var slot = cook.PutRaw();
         Assert.Equal(cooksIn, SecondsUntil(game, () => slot.isDishCooked), Tolerance);
@@ -41,8 +41,8 @@ public sealed class CookingTests
     [InlineData(8, 9, 3)]
     public void FastCookTakenLateDoesNotBringTheBurnForward(int restaurant, float takenAfter, double burnsIn)
     {
-        using var game = Cook.LaunchFullKitchen(restaurant, ["D"]);
-        var slot = new Cook(game).PutRaw();
+        using var game = KitchenHands.LaunchFullKitchen(restaurant, ["D"]);
+        var slot = new KitchenHands(game).PutRaw();
         game.Wait(takenAfter);
 
         Saved.SetFlag(SharedPreferences.isFastCookingSelected, true);
@@ -53,9 +53,9 @@ public sealed class CookingTests
     [Fact]
     public void BurnProofFoodLastsAHundredSeconds()
     {
-        using var game = Cook.LaunchFullKitchen(2, [.. Enumerable.Repeat("D", 30)]);
+        using var game = KitchenHands.LaunchFullKitchen(2, [.. Enumerable.Repeat("D", 30)]);
         Saved.SetFlag(SharedPreferences.isBurnResistSelected, true);
-        var slot = new Cook(game).PutRaw();
+        var slot = new KitchenHands(game).PutRaw();
         game.Until(() => slot.isDishCooked);
 
         Assert.Equal(100, SecondsUntil(game, () => slot.isDishBurned), Tolerance);
@@ -64,8 +64,8 @@ public sealed class CookingTests
     [Fact]
     public void ACookedItemStaysOnItsPanUntilAPlateHasItsBase()
     {
-        using var game = Cook.LaunchFullKitchen(2, ["D"]);
-        var cook = new Cook(game);
+        using var game = KitchenHands.LaunchFullKitchen(2, ["D"]);
+        var cook = new KitchenHands(game);
         var slot = cook.PutRaw();
         cook.PutBase(CourseKind.Appetizer);
         game.Until(() => slot.isDishCooked);
@@ -84,8 +84,8 @@ public sealed class CookingTests
     [InlineData(7, 3, 6)]
     public void ANewPortionRestartsTheBatchButNotAnotherLolly(int restaurant, double firstReadyIn, double lastReadyIn)
     {
-        using var game = Cook.LaunchFullKitchen(restaurant, ["S,S,S"]);
-        var cook = new Cook(game);
+        using var game = KitchenHands.LaunchFullKitchen(restaurant, ["S,S,S"]);
+        var cook = new KitchenHands(game);
         var portions = StartOnePortionAndFreeAnother(game, cook);
 
         cook.Tap(cook.Cooker);
@@ -100,8 +100,8 @@ public sealed class CookingTests
     [Fact]
     public void ThePieOvenRefusesATapWhileItBakes()
     {
-        using var game = Cook.LaunchFullKitchen(4, ["S,S,S"]);
-        var cook = new Cook(game);
+        using var game = KitchenHands.LaunchFullKitchen(4, ["S,S,S"]);
+        var cook = new KitchenHands(game);
         var portions = StartOnePortionAndFreeAnother(game, cook);
 
         cook.Tap(cook.Cooker);
@@ -109,7 +109,7 @@ public sealed class CookingTests
         Assert.True(portions[1].isSideEmpty);
     }
 
-    private static List<SidePortion> StartOnePortionAndFreeAnother(TestGame game, Cook cook)
+    private static List<SidePortion> StartOnePortionAndFreeAnother(TestGame game, KitchenHands cook)
     {
         var portions = cook.Cooker.sideOrderPlacements;
         cook.MakeSide();

@@ -19,8 +19,8 @@ public sealed class ServingTests
     public void EveryOrderCanBeMadeAndServedAndCountsForItsAchievements(int restaurant, string menu, string counts)
     {
         string[] codes = menu.Split(' ');
-        using var game = Cook.LaunchFullKitchen(restaurant, codes);
-        var cook = new Cook(game);
+        using var game = KitchenHands.LaunchFullKitchen(restaurant, codes);
+        var cook = new KitchenHands(game);
 
         foreach (string code in codes)
         {
@@ -42,8 +42,8 @@ public sealed class ServingTests
     [InlineData(6, "C", "1 3 4 2 2", "CD1D2")]
     public void ToppingsGoOnlyWhereTheyBelong(int restaurant, string dish, string taps, string result)
     {
-        using var game = Cook.LaunchFullKitchen(restaurant, ["D"]);
-        var plate = new Cook(game).Make(dish);
+        using var game = KitchenHands.LaunchFullKitchen(restaurant, ["D"]);
+        var plate = new KitchenHands(game).Make(dish);
 
         foreach (string topping in taps.Split(' '))
             game.Tap($"Topping {topping}");
@@ -57,8 +57,8 @@ public sealed class ServingTests
     [InlineData(5, "A")]
     public void AnUnwantedDishIsTrashedOnceByAQuickSecondTap(int restaurant, string code)
     {
-        using var game = Cook.LaunchFullKitchen(restaurant, ["D", "D"]);
-        var cook = new Cook(game);
+        using var game = KitchenHands.LaunchFullKitchen(restaurant, ["D", "D"]);
+        var cook = new KitchenHands(game);
         var plate = cook.Make(code);
 
         cook.Tap(plate);
@@ -82,14 +82,14 @@ public sealed class ServingTests
     [InlineData(7, "S", false)]
     public void AutoServeTakesAFinishedItemAtOnceOrOnItsNextPass(int restaurant, string code, bool atOnce)
     {
-        using var game = Cook.LaunchFullKitchen(
+        using var game = KitchenHands.LaunchFullKitchen(
             restaurant,
             [$"{code},{code},A"],
             Saves.With(SharedPreferences.isAutoServeSelected, true)
                 + Saves.With(SharedPreferences.drinksMaxCounts[restaurant][0], 1)
                 + Saves.With(SharedPreferences.NewSideOrderMaxCounts[restaurant][0], 0)
         );
-        var cook = new Cook(game);
+        var cook = new KitchenHands(game);
         game.Until(() => game.SeatedCustomers.Any());
         var order = game.SeatedCustomers.Single().customerOrder;
         int wanted = order.Count;
@@ -110,8 +110,8 @@ public sealed class ServingTests
     [InlineData(1)]
     public void NoDrinkIsServedOnceTheLevelIsOver(int restaurant)
     {
-        using var game = Cook.LaunchFullKitchen(restaurant, ["D"]);
-        var cook = new Cook(game);
+        using var game = KitchenHands.LaunchFullKitchen(restaurant, ["D"]);
+        var cook = new KitchenHands(game);
         var cup = (DrinkDispenser)cook.MakeAny("D");
         game.Until(() => game.SeatedCustomers.Any());
 
@@ -125,8 +125,8 @@ public sealed class ServingTests
     [Fact]
     public void ACupPoursAtTheSamePaceHoweverOftenItWasServed()
     {
-        using var game = Cook.LaunchFullKitchen(8, ["D,D,D"]);
-        var cook = new Cook(game);
+        using var game = KitchenHands.LaunchFullKitchen(8, ["D,D,D"]);
+        var cook = new KitchenHands(game);
         game.Until(() => game.SeatedCustomers.Any());
         var cup = cook.MakeAny("D");
         for (int served = 0; served < 3; served++)

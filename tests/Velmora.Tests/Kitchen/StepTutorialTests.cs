@@ -30,6 +30,20 @@ public sealed class StepTutorialTests
     }
 
     [Theory]
+    [MemberData(nameof(TaughtRestaurants))]
+    public void BoostersDoNotDerailALesson(int restaurant)
+    {
+        using var game = Launch(restaurant, 0);
+        Saved.SetFlag(SharedPreferences.isFastCookingSelected, true);
+        Saved.SetFlag(SharedPreferences.isBurnResistSelected, true);
+        game.Level.AutoServeCheck();
+
+        FollowUntil(game, step: 0);
+
+        Assert.True(Saved.GetFlag(SharedPreferences.isResTutorialCompleted + restaurant));
+    }
+
+    [Theory]
     [InlineData(1, 0)]
     [InlineData(5, 0)]
     [InlineData(7, 0)]
@@ -38,7 +52,7 @@ public sealed class StepTutorialTests
     public void StartingTheCookerEndsTheSideLessonInSomeKitchens(int restaurant, int stepAfter)
     {
         using var game = Launch(restaurant, Side);
-        var cook = new Cook(game);
+        var cook = new KitchenHands(game);
 
         cook.FollowHand();
 
@@ -80,7 +94,7 @@ public sealed class StepTutorialTests
     public void AStepAcceptsOnlyItsOwnStationAndNothingBurns()
     {
         using var game = Launch(2, Appetizer);
-        var cook = new Cook(game);
+        var cook = new KitchenHands(game);
 
         cook.PutBase(CourseKind.Main);
         Assert.Equal(Steps.PlaceAppetizerBase, Step(game));
@@ -118,7 +132,7 @@ public sealed class StepTutorialTests
         for (int taps = 0; Step(game) != step; taps++)
         {
             Assert.InRange(taps, 0, 4);
-            new Cook(game).FollowHand();
+            new KitchenHands(game).FollowHand();
         }
     }
 }

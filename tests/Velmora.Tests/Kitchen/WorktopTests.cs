@@ -10,7 +10,7 @@ public sealed class WorktopTests
     [MemberData(nameof(AllRestaurants))]
     public void EveryStationIsLargeEnoughAndWithinReach(int restaurant)
     {
-        using var game = Cook.LaunchFullKitchen(restaurant, ["D"]);
+        using var game = KitchenHands.LaunchFullKitchen(restaurant, ["D"]);
         game.Wait(3);
 
         Assert.All(

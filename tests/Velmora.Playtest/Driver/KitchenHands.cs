@@ -4,7 +4,7 @@ using Velmora.Game.Kitchen;
 namespace Velmora.Playtest;
 
 /// <summary>Works the stations of the running level by taps, one move at a time, whatever is ordered.</summary>
-public sealed class Cook(TestGame game)
+public sealed class KitchenHands(TestGame game)
 {
     public Worktop Worktop => game.Objects<Worktop>().Single();
     public KitchenDefinition Kitchen => Worktop.Definition;
