@@ -26,7 +26,6 @@ public sealed class CustomerAnimation : Component
 
     public required Portrait Portrait { get; init; }
     public required ParticleEmitter Hearts { get; init; }
-    public required SceneObject AngerMark { get; init; }
 
     public AnimState currentAnimState =>
         customer switch
@@ -61,7 +60,6 @@ public sealed class CustomerAnimation : Component
             _ when state == AnimState.CollectOrder || customer.isLeaving => Mood.Happy,
             _ => Mood.Idle,
         };
-        AngerMark.Active = state == AnimState.Angry;
 
         float clock = (float)(Time.Now - customer.creationTime) + timeVariance;
         pose = pose.Towards(

@@ -3,18 +3,18 @@ namespace Velmora.Game.Level;
 /// <summary>What rises from a customer. Each effect is in stage space and removes itself.</summary>
 public static class CustomerEffects
 {
-    /// <summary>The price of an item, with its tip beside it.</summary>
+    /// <summary>The price of an item and its tip, below the bubble.</summary>
     public static SceneObject Payment(int seat, int price, int tip)
     {
         var note = new Amount("icons/coin", $"{price}", TextStyles.Outlined(32))
         {
-            Position = Seats.Coins(seat) - new Vector2(0, 30),
+            Position = Seats.Coins(seat) + new Vector2(146, 18),
             Scale = new(0.4f),
         };
         if (tip > 0)
             note.Add(new Label($"+{tip}", TextStyles.Outlined(26) with { Color = Palette.Butter }));
         note.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
-        note.MoveTo(note.Position - new Vector2(0, 56), 1);
+        note.MoveTo(note.Position - new Vector2(0, 38), 1);
         note.FadeTo(0, 0.25f).Delayed(0.75f).Then(note.Destroy);
         return note;
     }

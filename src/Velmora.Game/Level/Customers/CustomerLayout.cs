@@ -18,21 +18,15 @@ public static class CustomerLayout
         portrait.Attach(new CharBreathing());
         var head = new Vector2(0, visit.Person.Voice is VoiceKind.Boy or VoiceKind.Girl ? -20 : -80);
         var hearts = new ParticleEmitter(Hearts) { Size = new(130, 30), Position = head };
-        var angerMark = new Image("level/anger-mark") { Position = head + new Vector2(-66, -14), Active = false };
         var figure = new SceneObject("Customer")
         {
             Tag = CustomerController.Tag,
             Size = portrait.Size,
             Position = Seats.Customer(visit.Seat) with { X = Seats.EntranceX },
-            Children = { portrait, angerMark.Pulsing(1.25f), hearts },
+            Children = { portrait, hearts },
         };
 
-        var animation = new CustomerAnimation
-        {
-            Portrait = portrait,
-            Hearts = hearts,
-            AngerMark = angerMark,
-        };
+        var animation = new CustomerAnimation { Portrait = portrait, Hearts = hearts };
         var slots = visit.Codes.Select(code => new DeliveryPlateTarget(code, orderData.OrderSprite(code)));
         var sounds = new CustomerSoundsManager(visit.Person.Voice);
         var rain = new FallingCandyMain { Enabled = false };
