@@ -44,11 +44,25 @@ public static partial class Saves
                 With(prefix + step, true)(store);
         };
 
+    private static string ShownOffKey(int restaurant, string code) =>
+        code switch
+        {
+            "A" => SharedPreferences.EnabledIngrediantsOnRestaurant[restaurant],
+            "S" => SharedPreferences.EnabledSideOrdersOnRestaurant[restaurant],
+            "MD1" or "CD1D2" => SharedPreferences.EnabledItemsOnRestaurant[restaurant][0],
+            "MD2" or "CD3" => SharedPreferences.EnabledItemsOnRestaurant[restaurant][1],
+            "AD1" or "CD3D4" => SharedPreferences.EnabledItemsOnRestaurant[restaurant][2],
+            _ => SharedPreferences.EnabledItemsOnRestaurant[restaurant][3],
+        };
+
     private static Action<KeyValueStore> Taught(int restaurant, int levelsWon)
     {
         var save = With(SharedPreferences.isResTutorialCompleted + restaurant, levelsWon > 0);
         foreach (var item in ItemUnlock.AllOf(restaurant))
-            save += With(item.ServedKey, item.Level < levelsWon);
+        {
+            bool isKnown = item.Level < levelsWon;
+            save += With(item.ServedKey, isKnown) + With(ShownOffKey(restaurant, item.Code), isKnown);
+        }
         if (restaurant == GameData.FirstRestaurantIndex)
             return save;
         if (levelsWon > GameData.aptzrUnlkLvl)

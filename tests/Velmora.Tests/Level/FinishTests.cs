@@ -32,6 +32,24 @@ public sealed class FinishTests
         Assert.False(Booster.DoubleCredit.IsSelected);
     }
 
+    [Fact]
+    public void ALevelStartedOnTheMapLeadsThroughItsWinIntoAFreshNextLevel()
+    {
+        using var game = TestGame.Launch(Saves.AtLevel(Taco, Level)).EnterMap();
+        game.OpenLevel(Restaurants.Taco, Level + 1);
+        game.Tap("Start");
+        game.UntilScene(Restaurants.Taco.SceneName);
+        game.ServeUntilFinished();
+
+        game.Tap("Next");
+        game.Tap("Start");
+        game.Until(() => !MainGameController.gameIsFinished);
+
+        Assert.Equal((Level + 1, 0), (game.Level.currentLevelNum, MainTarget.Score));
+        game.ServeUntilFinished();
+        Assert.Equal(LevelState.Open, LevelState.Of(Taco, Level + 2));
+    }
+
     [Theory]
     [InlineData(0, 1, 0, 1, 1)]
     [InlineData(0, 3, 1, 3, 6)]

@@ -60,6 +60,17 @@ public sealed class QueueTests
     }
 
     [Fact]
+    public void ALessonLetsOneCustomerInAndHoldsTheLevel()
+    {
+        using var game = TestGame.LaunchLevel(Taco, 0);
+
+        game.Wait(40);
+
+        Assert.Equal(1, Assert.Single(game.Level.Customers).PatienceShare);
+        Assert.InRange(game.Level.seconds, TargetHandler.time - 1, TargetHandler.time);
+    }
+
+    [Fact]
     public void NobodySharesASeatOrAFaceAndTheFifthCustomerWaitsOutside()
     {
         using var game = TestGame.LaunchLevel(Taco, 3, target: FarTarget, orders: [.. Enumerable.Repeat("M", 14)]);
@@ -118,11 +129,13 @@ public sealed class QueueTests
 
     [Theory]
     [InlineData("trash", GameOverReason.TRASH)]
+    [InlineData("burn", GameOverReason.BURN)]
     [InlineData("nlc", GameOverReason.NLC)]
     public void GivingUpOnABrokenBanLosesForThatReason(string ban, GameOverReason reason)
     {
         using var game = TestGame.LaunchLevel(Taco, 3, target: $"{FarTarget}+T={ban}");
         Saved.Add(SharedPreferences.TrashedDishes);
+        new Cook(game).PutRaw();
 
         game.Until(() => game.Shows("SaveMessage"), seconds: 40);
         game.Tap("Give Up");
