@@ -15,6 +15,9 @@ public sealed class GameTime
     /// <summary>How fast scaled time runs. At 0, updates, input and real time go on.</summary>
     public float Scale { get; set; } = 1;
 
+    /// <summary>While above 0, scaled time stands still whatever the <see cref="Scale"/>.</summary>
+    public int Holds { get; set; }
+
     /// <summary>The scaled seconds that this step covers.</summary>
     public float Delta { get; private set; }
 
@@ -30,7 +33,7 @@ public sealed class GameTime
 
     internal void Advance()
     {
-        double elapsed = (double)Scale / StepsPerSecond;
+        double elapsed = Holds > 0 ? 0 : (double)Scale / StepsPerSecond;
         Frame++;
         Delta = (float)elapsed;
         Now += elapsed;

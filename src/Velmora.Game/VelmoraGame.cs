@@ -49,5 +49,9 @@ public static class VelmoraGame
         yield return new TrackAnalytics();
         yield return new AdsHandler();
         yield return new IapHandler();
+        yield return new QzrController();
+        yield return new CustomeAdDownloader();
+        yield return new Leaderboard();
+        yield return new Screen_Shot();
     }
 }

@@ -20,6 +20,7 @@ public sealed record GameSettings
 
     /// <summary>The analytics service's API key. The built-in service needs none.</summary>
     public string AnalyticsKey { get; init; } = Guid.Empty.ToString();
+    public Services.AdUnits AdUnits { get; init; } = new();
 
     public static GameSettings FromEnvironment()
     {
@@ -37,6 +38,14 @@ public sealed record GameSettings
             PrivacyUrl = Variable("PRIVACY_URL") ?? build.PrivacyUrl,
             TermsUrl = Variable("TERMS_URL") ?? build.TermsUrl,
             AnalyticsKey = Variable("ANALYTICS_KEY") ?? build.AnalyticsKey,
+            AdUnits = new()
+            {
+                Interstitials = Variable("INTERSTITIAL_UNITS")?.Split(',') ?? build.AdUnits.Interstitials,
+                Rewarded = Variable("REWARDED_UNITS")?.Split(',') ?? build.AdUnits.Rewarded,
+                AppOpen = Variable("APP_OPEN_UNIT") ?? build.AdUnits.AppOpen,
+                Banner = Variable("BANNER_UNIT") ?? build.AdUnits.Banner,
+                Rectangle = Variable("RECTANGLE_UNIT") ?? build.AdUnits.Rectangle,
+            },
         };
     }
 

@@ -5,6 +5,12 @@ public sealed record OutsideServices
 {
     /// <summary>Whether the services can be reached. The built-in ones always can.</summary>
     public Func<bool> IsReachable { get; init; } = () => true;
+    public IAdNetwork Ads { get; init; } = new HouseAds();
+    public IConsentService Consent { get; init; } = new NoConsentNeeded();
+    public IPurchaseService Purchases { get; init; } = new FreePurchases();
     public IAnalyticsService Analytics { get; init; } = new AnalyticsFile();
+    public ICrashReporter Crashes { get; init; } = new CrashFiles();
+    public ILeaderboardService Leaderboards { get; init; } = new LocalLeaderboards();
+    public IShareService Sharing { get; init; } = new ShareSheet();
     public IReviewService Review { get; init; } = new StorePageReview();
 }

@@ -25,6 +25,23 @@ public static class ServicePanels
         Sprite? icon = null
     ) => new(text, face, new(width, 96), clicked, icon) { Anchor = Anchors.Bottom, Position = new(x, -24) };
 
+    /// <summary>Makes a button read a product's price. It keeps its name.</summary>
+    public static PillButton Priced(this PillButton button, Product product, string unknown = "???")
+    {
+        button.Label.Attach(new SetInappPrices(product, unknown));
+        return button;
+    }
+
+    /// <summary>Up to two lines across the middle of a panel.</summary>
+    public static Paragraph Sentence(string text, float y) => new(text, new(540, 76)) { Y = y };
+
+    /// <summary>The chef, looking out of a card.</summary>
+    public static Card ChefCard(Portrait chef, Vector2 position)
+    {
+        (chef.Anchor, chef.Pivot, chef.Y) = (Anchors.Bottom, Anchors.Bottom, -4);
+        return new Card(new(230, 270)) { Position = position, Children = { chef } };
+    }
+
     /// <summary>A picture that floats in front of turning rays.</summary>
     public static SceneObject Hero(Sprite picture, float size, Vector2 position) =>
         new()

@@ -29,9 +29,13 @@ public static class RemoteSettings
         new("IsEOenabled", SharedPreferences.EoEnabled, Absent: No, Offline: No),
     ];
 
+    /// <summary>Whether this run has a settings file; null until that is known.</summary>
+    public static bool? WereReceived { get; private set; }
+
     /// <param name="file">The parsed settings file; null when it could not be fetched.</param>
     public static void SetPrefValues(Dictionary<string, string>? file)
     {
+        WereReceived = file is not null;
         foreach (var (entry, key, absent, offline) in Numbers)
             Saved.SetInt(key, file is null ? offline : Integers.Parse(file.GetValueOrDefault(entry)) ?? absent);
         foreach (var (entry, key, absent, offline) in Flags)

@@ -3,9 +3,6 @@ namespace Velmora.Game.Core;
 /// <summary>The popups that scenes share. Open one with <c>PopupReferences.instance.Store.Open()</c>.</summary>
 public sealed class PopupReferences : Component
 {
-    // TODO: goes when every entry has its layout.
-    private static readonly PopupTemplate Unbuilt = new(() => new SceneObject());
-
     public static PopupReferences instance { get; private set; } = null!;
 
     /// <summary>What a booster does, from the store.</summary>
@@ -36,16 +33,16 @@ public sealed class PopupReferences : Component
     public PopupTemplate NoLifePopup { get; } = new(Progression.NoLifePopupLayout.Build);
 
     /// <summary>Too few coins, gems or boosters.</summary>
-    public PopupTemplate NotEnoughPopup { get; } = Unbuilt;
+    public PopupTemplate NotEnoughPopup { get; } = new(Services.BuyCoinsPopLayout.Build);
 
     /// <summary>The offer to remove the ads.</summary>
-    public PopupTemplate RemoveAdsPopup { get; } = Unbuilt;
+    public PopupTemplate RemoveAdsPopup { get; } = new(Services.AdsPopupLayout.Build);
 
     /// <summary>The request for a rating.</summary>
-    public PopupTemplate RateUsPopup { get; } = Unbuilt;
+    public PopupTemplate RateUsPopup { get; } = new(Services.QZRPopupLayout.Build);
 
     /// <summary>The store.</summary>
-    public PopupTemplate Store { get; } = Unbuilt;
+    public PopupTemplate Store { get; } = new(Services.StoreLayout.Build);
 
     protected override void OnCreated() => instance = this;
 }

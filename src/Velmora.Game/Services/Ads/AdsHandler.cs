@@ -1,39 +1,79 @@
 namespace Velmora.Game.Services;
 
-/// <summary>The one entry through which the game uses advertising.</summary>
+/// <summary>The one entry through which the game uses advertising. Until its launch chain has ended, it shows nothing.</summary>
 public sealed partial class AdsHandler : Component
 {
+    private AdNetworkConfig? wrapper;
+
     public static AdsHandler Instance { get; private set; } = null!;
-    public static bool isRewardedReady => false; // TODO
     public static bool AreAdsRemoved => Saved.GetFlag(SharedPreferences.RemoveAds);
 
     /// <summary>The test switch.</summary>
     public bool test => App.Settings.IsTestBuild;
 
-    /// <summary>Plays a rewarded video and, if it is watched to its end, runs the action and pays nothing else.</summary>
-    public void PlayVideoThen(Action watched) { } // TODO
+    /// <summary>The wrapper of the ad network, once that has started.</summary>
+    internal AdNetworkConfig? Network => wrapper is { SdkInitialized: true } ? wrapper : null;
 
-    /// <summary>Plays a rewarded video that pays coins, gems or a life, and then offers to double them.</summary>
-    public void PlayVideoFor(VideoReward reward, bool offerDouble = true, Action? watched = null) { } // TODO
+    /// <summary>The same, for the formats that "no ads" removes.</summary>
+    private AdNetworkConfig? UnlessRemoved => AreAdsRemoved ? null : Network;
 
-    /// <summary>Plays the second video, which pays twice the last reward on top of it.</summary>
-    public void PlayDoublingVideo(Action? watched = null) { } // TODO
+    protected override void OnCreated()
+    {
+        Instance = this;
+        Log.IsEnabled = false;
 
-    public void ShowAdsAtGameWin() { } // TODO
+        // The last run may have been ended in the middle of a video.
+        EndRequest();
+    }
 
-    public void ShowAdsAtGameOver() { } // TODO
+    protected override void OnStart() => Run(LaunchChain());
 
-    public void ShowAdsAtPause() { } // TODO
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            UnlessRemoved?.ShowAppOpenAd();
+    }
 
-    public void ShowPopupsAds() { } // TODO
+    private IEnumerable<Wait> LaunchChain()
+    {
+        var services = App.Services;
+        yield return Wait.Until(services.IsReachable);
+        services.Analytics.Activate(App.Settings.AnalyticsKey);
+        yield return Wait.Until(() => services.Analytics.IsActivated);
+        yield return Wait.Frame;
 
-    public void ShowBannerAd() { } // TODO
+        services.Crashes.CheckDependencies(StartCrashReports);
+        var consent = Owner.Attach(new ConsentFlow());
+        consent.RequestForm();
+        yield return Wait.Until(() => consent.hasSetConsent);
+        yield return Wait.While(() => Saved.GetFlag(SharedPreferences.PolicyPopupApear, fallback: true));
 
-    public void HideBannerAd() { } // TODO
+        InitializeAdConfigs();
+        if (Saved.GetInt(SharedPreferences.session) > 1)
+            Run(ShowAppOpenAtStart());
+    }
 
-    public void ShowMrecAd() { } // TODO
+    private void StartCrashReports(string? missing)
+    {
+        if (missing is null)
+            Log.Failed += App.Services.Crashes.Report;
+        else
+            Log.Warning($"There will be no crash reports: {missing}");
+    }
 
-    public void HideMrecAd() { } // TODO
+    private void InitializeAdConfigs()
+    {
+        wrapper = new AdNetworkConfig(test ? AdUnits.ForTesting(App.Services.Ads) : App.Settings.AdUnits);
+        wrapper.rewardedAd.Rewarded += RewardPlayer;
+        wrapper.rewardedAd.Ended += OnVideoEnded;
+        Owner.Attach(wrapper);
+        if (test)
+            Owner.Add(ServicesTestPanelLayout.Build());
+    }
 
-    protected override void OnCreated() => Instance = this;
+    private IEnumerable<Wait> ShowAppOpenAtStart()
+    {
+        yield return Wait.Until(() => Network is { CanShowAppOpenAd: true });
+        UnlessRemoved?.ShowAppOpenAd();
+    }
 }

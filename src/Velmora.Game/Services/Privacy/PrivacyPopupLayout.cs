@@ -6,14 +6,13 @@ public static class PrivacyPopupLayout
 
     /// <summary>The loading screen's popup, hidden. Its button is named "Accept".</summary>
     public static Popup Build(Action accept, Action? showPolicy = null) =>
-        Frame(ServicePanels.Footer("Accept", Pill.Green, accept, width: 320), showPolicy ?? LegalPages.OpenPrivacy);
+        Frame(ServicePanels.Footer("Accept", Pill.Green, accept, width: 320), showPolicy);
 
     /// <summary>The main menu's popup, hidden.</summary>
     public static PrivacyPolicyScript BuildForMenu(Animator? menuAnimator = null)
     {
         var accept = ServicePanels.Footer("Accept", Pill.Green, width: 320);
-        var script = Frame(accept, LegalPages.OpenPrivacy)
-            .Attach(new PrivacyPolicyScript { startBtn = accept, mmBgAnim = menuAnimator });
+        var script = Frame(accept).Attach(new PrivacyPolicyScript { startBtn = accept, mmBgAnim = menuAnimator });
         accept.Clicked = script.OkButtonPressed;
         return script;
     }
@@ -32,26 +31,16 @@ public static class PrivacyPopupLayout
         }.InPopup(title + " page", notice, Layers.System);
     }
 
-    private static Popup Frame(Button accept, Action showPolicy)
+    public static IEnumerable<PillButton> Links(Action? showPolicy = null) =>
+        [Link("Privacy Policy", showPolicy ?? LegalPages.OpenPrivacy), Link("Terms of Service", LegalPages.OpenTerms)];
+
+    private static Popup Frame(Button accept, Action? showPolicy = null)
     {
         var panel = new Panel(new(850, 500), "Welcome, Chef!", awning: true)
         {
             Children =
             {
-                new Card(new(230, 270))
-                {
-                    Position = new(-262, 20),
-                    Children =
-                    {
-                        new Portrait(Portrait.Lomira, 0.95f)
-                        {
-                            Mood = Mood.Happy,
-                            Anchor = Anchors.Bottom,
-                            Pivot = Anchors.Bottom,
-                            Y = -4,
-                        },
-                    },
-                },
+                ServicePanels.ChefCard(new Portrait(Portrait.Lomira, 0.95f) { Mood = Mood.Happy }, new(-262, 20)),
                 new Paragraph(
                     "Before we fire up the ovens, please read our Privacy Policy and Terms of Service. By playing, you agree to them.",
                     new(480, 160),
@@ -60,17 +49,16 @@ public static class PrivacyPopupLayout
                 {
                     Position = new(125, -25),
                 },
-                Link("Privacy Policy", 2, showPolicy),
-                Link("Terms of Service", 248, LegalPages.OpenTerms),
+                new Row(gap: 10) { Position = new(125, 115), Children = { Links(showPolicy) } },
                 accept,
             },
         };
         return new Popup("PrivacyPopup", Layers.System) { Active = false, Body = { Children = { panel } } };
     }
 
-    private static PillButton Link(string text, float x, Action open)
+    private static PillButton Link(string text, Action open)
     {
-        var link = new PillButton(text, Pill.Blue, LinkSize) { Position = new(x, 115) };
+        var link = new PillButton(text, Pill.Blue, LinkSize);
         link.Clicked = link.PlayClick + open;
         return link;
     }

@@ -1,3 +1,78 @@
+using Velmora.Game.Progression;
+
 namespace Velmora.Game.Services;
 
-public sealed class QZRPopup : PopupBehaviour; // TODO
+/// <summary>Asks for a rating. Three stars and more lead to the store page; fewer, to the feedback form.</summary>
+public sealed class QZRPopup : PopupBehaviour
+{
+    public const int MostStars = 5;
+    public const int RewardGems = 20;
+    public const int RewardCoins = 200;
+
+    private const int FewestGoodStars = 3;
+    private const float ClosingSeconds = 0.65f;
+
+    public static IReadOnlyList<Booster> RewardBoosters => [Booster.BurnProof, Booster.FastCook, Booster.AutoServe];
+
+    public static bool isrewarded =>
+        Saved.IsYes(SharedPreferences.Rewarded_Rate_Ios) && !Saved.GetFlag(SharedPreferences.RateUs);
+
+    public required IReadOnlyList<Button> starsBtns { get; init; }
+    public required PillButton submitBtn { get; init; }
+    public required PillButton laterBtn { get; init; }
+    public required Portrait Chef { get; init; }
+
+    public void SetStars(int stars)
+    {
+        foreach (var (index, star) in starsBtns.Index())
+            star.Sprite = index < stars ? "icons/star" : "icons/star-empty";
+        bool isGood = stars >= FewestGoodStars;
+        Chef.Mood = isGood ? Mood.Happy : Mood.Sad;
+        submitBtn.Name = submitBtn.Label.Text = isGood ? "Rate Us" : "Email Us";
+        submitBtn.Clicked = isGood ? OnRateUsPressed : EmailUs;
+        if (!isGood)
+            laterBtn.Clicked = () => Decline(RateAction.NoThanks_Clicked);
+    }
+
+    protected override void OnEnabled()
+    {
+        laterBtn.Clicked = () => Decline(RateAction.Later_Clicked);
+        SetStars(MostStars);
+    }
+
+    private void OnRateUsPressed()
+    {
+        if (isrewarded)
+        {
+            Saved.Add(SharedPreferences.diamondsCount, RewardGems);
+            Saved.Add(SharedPreferences.coinsCount, RewardCoins);
+            foreach (var booster in RewardBoosters)
+                booster.Give();
+            submitBtn.PlaySfx(SoundId.RewardCollect);
+        }
+        Saved.SetFlag(SharedPreferences.RateUs, true);
+        TrackAnalytics.Instance.AnalyticsRate(RateAction.Submit);
+        AppstoreHandler.OpenStorePage();
+        Close();
+    }
+
+    /// <summary>Without a form to open, the popup closes rather than ignore the tap.</summary>
+    private void EmailUs()
+    {
+        if (!App.OpenLink(Saved.GetText(SharedPreferences.EmailPageLink)))
+            Close();
+    }
+
+    private void Decline(RateAction action)
+    {
+        TrackAnalytics.Instance.AnalyticsRate(action);
+        AdsHandler.Instance.ShowAdsAtGameWin();
+        Close();
+    }
+
+    private void Close()
+    {
+        Owner.PlayClick();
+        CloseAndDestroy(seconds: ClosingSeconds);
+    }
+}

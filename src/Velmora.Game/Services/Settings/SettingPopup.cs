@@ -24,7 +24,14 @@ public sealed class SettingPopup : PopupBehaviour
     public void RestorePurchaser()
     {
         Owner.PlayClick();
-        IapHandler.insatnce.RestorePurchases();
+        IapHandler.insatnce.RestorePurchases(succeeded =>
+            Status.Text = (succeeded, AdsHandler.AreAdsRemoved) switch
+            {
+                (false, _) => "The store cannot be reached.",
+                (_, true) => "Your purchases are restored.",
+                _ => "There is nothing to restore.",
+            }
+        );
     }
 
     public void CloseSettingsPopup()

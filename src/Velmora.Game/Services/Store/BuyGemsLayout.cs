@@ -3,9 +3,31 @@ namespace Velmora.Game.Services;
 public static class BuyGemsLayout
 {
     /// <summary>The free-gems prompt, hidden.</summary>
-    public static BuyGemsScript Build() => new Popup("FreeGems") { Active = false }.Attach(new BuyGemsScript()); // TODO
+    public static BuyGemsScript Build()
+    {
+        var prompt = new BuyGemsScript
+        {
+            DescriptiopnTxt = new Label("", TextStyles.Plain(34)) { Y = 118, MaxWidth = 610 },
+        };
+        return new Panel(new(720, 500), "Free Gems", prompt.CloseBtnPressed)
+        {
+            Children =
+            {
+                ServicePanels.Hero("store/free-gems", 270, new(0, -42)),
+                prompt.DescriptiopnTxt,
+                ServicePanels.Footer("Buy Gems", Pill.Orange, prompt.BuyGemsBtnClicked, x: -160),
+                ServicePanels.Footer("Watch", Pill.Green, prompt.WatchAdsBtnClicked, x: 145, width: 300, "icons/video"),
+            },
+        }
+            .InPopup("FreeGemsPopup", prompt)
+            .Hidden();
+    }
 
     /// <summary>The round button that opens a prompt.</summary>
-    public static Button BuildButton(BuyGemsScript prompt) =>
-        new RoundButton("Free gems", "icons/video", () => prompt.Popup.Active = true, caption: "Free");
+    public static Button BuildButton(BuyGemsScript prompt)
+    {
+        var button = new RoundButton("Free gems", "icons/video", caption: "Free");
+        button.Clicked = button.PlayClick + (Action)(() => prompt.Popup.Active = true);
+        return button;
+    }
 }

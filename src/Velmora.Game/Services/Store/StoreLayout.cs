@@ -1,11 +1,61 @@
 namespace Velmora.Game.Services;
 
+/// <summary>The store's frame and tabs. What the tabs hold is in <see cref="StorePagesLayout"/>.</summary>
 public static class StoreLayout
 {
-    /// <summary>A store that is shown when added and destroyed when closed.</summary>
-    public static StoreManager Build() => new Popup("Store").Attach(new StoreManager()); // TODO
+    private const float TabsY = -196;
+
+    private static readonly Vector2 TabSize = new(216, 64);
+    private static readonly Vector2 PageSize = new(1168, 452);
+
+    /// <summary>A store that is shown when added and destroyed when closed. A level waits behind it.</summary>
+    public static StoreManager Build()
+    {
+        var store = Build(new StoreManager());
+        store.Owner.Attach(new HoldsGameTime());
+        return store;
+    }
 
     /// <summary>The map's store: hidden until it is opened, and only hidden again when closed.</summary>
     public static StoreManager BuildPlaced(SceneObject? afterClosing = null) =>
-        new Popup("Store") { Active = false }.Attach(new StoreManager());
+        Build(new StoreManager { Angry = true, WWTGG = afterClosing }).Hidden();
+
+    private static StoreManager Build(StoreManager store)
+    {
+        var pages = new Card(PageSize) { Y = TabsY + TabSize.Y / 2 + PageSize.Y / 2 - 2 };
+        var tabs = new Row(gap: 8) { Y = TabsY };
+        AddPage(StoreTab.Coins, "icons/coin", StorePagesLayout.Coins(store));
+        AddPage(StoreTab.Gems, "icons/gem", StorePagesLayout.Gems(store));
+        AddPage(StoreTab.Boosters, "icons/booster-fast-cook", StorePagesLayout.Boosters(store));
+        AddPage(StoreTab.Packs, "icons/gift", StorePagesLayout.Packs(store));
+        AddPage(StoreTab.Offers, "icons/star", StorePagesLayout.Offers(store));
+        store.View.Show(StoreTab.Gems);
+
+        var gems = Balances.Gems();
+        store.View.Coins = Balances.Coins();
+        (store.View.Coins.Position, gems.Position) = (new(-440, -312), new(430, -312));
+        return new Panel(new(1250, 660), "Store", store.onCloseBtn)
+        {
+            Y = 32,
+            Children = { tabs, pages, store.View.Coins, gems },
+        }.InPopup("StorePopup", store);
+
+        void AddPage(StoreTab tab, Sprite icon, SceneObject content)
+        {
+            var highlight = new Image("kit/tab-active") { Size = TabSize };
+            tabs.Add(
+                new Button($"{tab} tab", "kit/tab-inactive", () => store.OpenSelectedStore(tab))
+                {
+                    Size = TabSize,
+                    Dip = 0.03f,
+                    Children =
+                    {
+                        highlight,
+                        new Amount(icon, tab.ToString(), TextStyles.Outlined(30)) { Y = 5 },
+                    },
+                }
+            );
+            store.View.Pages.Add(new(tab, highlight, pages.Add(content)));
+        }
+    }
 }

@@ -1,0 +1,15 @@
+namespace Velmora.Game.Services;
+
+public static class CustomAdPopupLayout
+{
+    public static CustomAdPopup Build(CustomAdInfo info, byte[] picture)
+    {
+        var popup = new CustomAdPopup(info.adStoreLink);
+        var photo = new Photo { Size = new(860, 440), Y = 4 };
+        photo.Show(picture);
+        return new Panel(new(960, 620), "More Games", popup.ClosePopup)
+        {
+            Children = { photo, ServicePanels.Footer("Get it", Pill.Green, popup.LinkBtnPressed) },
+        }.InPopup("CustomAdPopup", popup);
+    }
+}

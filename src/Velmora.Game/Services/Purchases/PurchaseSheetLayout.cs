@@ -1,0 +1,62 @@
+namespace Velmora.Game.Services;
+
+public static class PurchaseSheetLayout
+{
+    public static PurchaseSheet Build(Product product, Action<bool> answered)
+    {
+        var sheet = new PurchaseSheet(answered);
+        return new Panel(new(720, 490), "Purchase")
+        {
+            Components = { new HoldsGameTime() },
+            Children =
+            {
+                new Card(new(600, 200))
+                {
+                    Y = -45,
+                    Children =
+                    {
+                        new Image(product.Picture) { Size = new(200, 170), X = -175 },
+                        new Label(product.Title, TextStyles.Plain(44)) { Position = new(110, -36), MaxWidth = 330 },
+                        new Label(product.DefaultPrice, TextStyles.Outlined(52, Palette.DarkGreen))
+                        {
+                            Position = new(110, 32),
+                        },
+                    },
+                },
+                ServicePanels.Sentence("No money is charged: in this game, everything is on the house.", 110),
+                ServicePanels.Footer("Cancel", Pill.Orange, () => sheet.Answer(false), x: -160, width: 240),
+                ServicePanels.Footer("Buy", Pill.Green, () => sheet.Answer(true), x: 130, width: 300),
+            },
+        }.InPopup("PurchaseSheet", sheet, Layers.System);
+    }
+
+    /// <summary>What was bought, in a shower of sparkles. It takes no taps and goes by itself.</summary>
+    public static SceneObject BuildThanks(Product product)
+    {
+        var sparkles = new ParticleStyle("kit/sparkle", product.Gems > 0 ? "icons/gem" : "icons/star")
+        {
+            Seconds = (0.8f, 1.2f),
+            Speed = (350, 750),
+            Spin = (-180, 180),
+            Scale = (0.4f, 0.75f),
+            Gravity = new(0, 700),
+            RealTime = true,
+        };
+        var thanks = new SceneObject("Thanks")
+        {
+            Position = Stage.Centre,
+            Scale = new Vector2(0.3f),
+            SortOrder = Layers.System + 10,
+            Children =
+            {
+                new Image("kit/glow") { Size = new Vector2(760) },
+                new ParticleEmitter(sparkles) { OpeningBurst = 36 },
+                ServicePanels.Hero(product.Picture, 320, new(0, -30)),
+                new Ribbon("Enjoy!", 0.9f) { Y = 170 },
+            },
+        };
+        thanks.ScaleTo(1, 0.4f).Eased(Ease.OutBack).InRealTime();
+        thanks.FadeTo(0, 0.3f).Delayed(1.2f).InRealTime().Then(thanks.Destroy);
+        return thanks;
+    }
+}
