@@ -135,7 +135,7 @@ public sealed class QueueTests
     {
         using var game = TestGame.LaunchLevel(Taco, 3, target: $"{FarTarget}+T={ban}");
         Saved.Add(SharedPreferences.TrashedDishes);
-        new Cook(game).PutRaw();
+        new KitchenHands(game).PutRaw();
 
         game.Until(() => game.Shows("SaveMessage"), seconds: 40);
         game.Tap("Give Up");
