@@ -35,7 +35,7 @@ public sealed partial class MainGameController
         NewItem = ItemUnlock.Of(selectdRes, level.Index);
         awaitedItem = ItemUnlock.AreOverIn(selectdRes) ? null : NewItem;
         lessonCustomersLeft = CustomersAdmittedDuringLessons();
-        (canShowOutOfCustomerPop, OutOfCustomers.canUseExtraCustomersOrder) = (true, false);
+        canShowOutOfCustomerPop = true;
         Enqueue(GameData.customersOrder);
         foreach (string seatIsClear in SharedPreferences.isCoinsCollected)
             Saved.SetFlag(seatIsClear, true);

@@ -6,14 +6,10 @@ namespace Velmora.Game.Level;
 /// <summary>Offers more customers when the last one has left before the target is reached.</summary>
 public sealed class OutOfCustomers() : ContinueOffer(Booster.MoreCustomers, SharedPreferences.oocpu)
 {
-    /// <summary>Whether new customers take the generator's spare orders.</summary>
-    public static bool canUseExtraCustomersOrder { get; set; }
-
     protected override float GraceSeconds => 1;
 
     protected override void Grant(bool byVideo)
     {
-        canUseExtraCustomersOrder = true;
         Saved.SetInt(SharedPreferences.video, byVideo ? 1 : 0);
         Saved.SetFlag(SharedPreferences.OutOfCustomersPurchased, true);
         Saved.Add(SharedPreferences.AC_buyCustomer);

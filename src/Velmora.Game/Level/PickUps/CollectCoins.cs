@@ -27,6 +27,7 @@ public sealed class CollectCoins : Component
 
     private IEnumerable<Wait> CoinAnimate()
     {
+        Owner.PlaySfx(SoundId.CoinCollect);
         CoinD.Scale = Vector2.Zero;
         CoinD.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
         yield return Wait.Seconds(LyingSeconds);
