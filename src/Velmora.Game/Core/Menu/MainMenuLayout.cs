@@ -91,7 +91,7 @@ public static class MainMenuLayout
         {
             Size = new(28, 420),
             Pivot = Anchors.Bottom,
-            Position = new(x, -20),
+            Position = new(x, -122),
         };
 
     private static Image Cloud(Vector2 position, float scale, float seconds)
