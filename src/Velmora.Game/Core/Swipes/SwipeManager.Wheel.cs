@@ -18,6 +18,7 @@ public sealed partial class SwipeManager : IDragHandler
 
     private Vector2 currentSwipe;
     private float? goal;
+    private float scrolled;
 
     public required SceneObject Rotate { get; init; }
 
@@ -55,7 +56,13 @@ public sealed partial class SwipeManager : IDragHandler
 
     public void OnDragEnd() => dragging = false;
 
-    public void OnWheel(float notches) => TurnBy(Math.Sign(notches));
+    /// <summary>A touchpad scrolls in fractions of a notch, which add up.</summary>
+    public void OnWheel(float notches)
+    {
+        scrolled += notches;
+        TurnBy((int)scrolled);
+        scrolled %= 1;
+    }
 
     protected override void OnPhysicsStep()
     {

@@ -1,4 +1,5 @@
 using Velmora.Game.Level;
+using Velmora.Game.Services;
 
 namespace Velmora.Game.Progression;
 
@@ -67,6 +68,15 @@ public sealed class SelectLevelPopup : PopupBehaviour
         KitchenUpgrade.Open().G = Popup;
         OnCloseBtn();
     }
+
+    /// <summary>Leads to another of the studio's games.</summary>
+    public void openad()
+    {
+        Owner.PlayClick();
+        App.OpenLink(App.Settings.OtherGameUrl);
+    }
+
+    protected override void OnCreated() => AdsHandler.Instance.HideBannerAd();
 
     protected override void OnEnabled()
     {

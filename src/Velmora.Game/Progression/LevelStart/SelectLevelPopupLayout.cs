@@ -38,6 +38,12 @@ public static class SelectLevelPopupLayout
                 targets,
                 rewards,
                 new Card(new(744, 166), "Boosters") { Y = 150, Children = { boosters } },
+                new RoundButton("More", "icons/map", () => behaviour.openad(), caption: "More")
+                {
+                    Anchor = Anchors.Left,
+                    X = -70,
+                    Active = App.Settings.OtherGameUrl.Length > 0,
+                },
                 new Row(gap: 28) { Y = 303, Children = { upgrade, start } },
             },
         };

@@ -11,6 +11,8 @@ public sealed class RestaurantCard : SceneObject
 
     /// <summary>Farther than this many places from the middle, a card is outside every window.</summary>
     private const float VisibleWithin = 2.2f;
+    private const float RibbonFromFocus = 0.62f;
+    private const float SwapWithin = 0.1f;
 
     private readonly Image padlock;
     private readonly Ribbon ribbon;
@@ -90,7 +92,8 @@ public sealed class RestaurantCard : SceneObject
         float focus = MathF.Max(0, 1 - distance);
         Alpha = distance < VisibleWithin ? 1 : 0;
         Scale = new Vector2(float.Lerp(unfocusedElementsScale, focusedElementScale, focus));
-        ribbon.Alpha = Math.Clamp(4 * focus - 1.5f, 0, 1);
-        sign.Alpha = 1 - ribbon.Alpha;
+        // One has gone before the other comes, so the name is never seen twice.
+        float swap = Math.Clamp((focus - RibbonFromFocus) / SwapWithin, -1, 1);
+        (ribbon.Alpha, sign.Alpha) = (MathF.Max(0, swap), MathF.Max(0, -swap));
     }
 }

@@ -6,20 +6,43 @@ namespace Velmora.Game.Progression;
 public static class UpgradeLooks
 {
     /// <summary>By art theme, in the order of <see cref="UpgradeSlot"/>.</summary>
-    private static readonly Dictionary<string, string> Titles = new()
+    private static readonly Dictionary<string, Names> Titles = new()
     {
-        ["bakery"] = "Plates,,Oven,,Coffee Maker,Fryer,Vanilla,Strawberry,Coffee,Sausages",
-        ["taco"] = "Plates,Plates,Pan,Fryer,Tea Urn,Griddle,Taco,Samosas,Tea,Dosa",
-        ["doughnut"] = "Boxes,Plates,Fryer,Waffle Iron,Cocoa Maker,Dipping Pot,Doughnut,Waffle,Cocoa,Bananas",
-        ["fast-food"] = "Plates,Plates,Grill,Grill,Soda Tap,Fryer,Burger,Hot Dog,Soda,Fries",
-        ["bistro"] = "Plates,Plates,Pot,Pan,Tea Urn,Oven,Sea Shells,Frog Legs,Tea,Macarons",
-        ["sundae"] = "Glasses,Cups,Blender,Cold Plate,Soda Tap,Freezer,Shake,Ice Cream,Berry Soda,Ice Lollies",
-        ["burger"] = "Plates,Plates,Grill,Grill,Juicer,Oven,Hot Dog,Skewers,Juice,Apple Pie",
-        ["seafood"] = "Plates,Plates,Pan,Grill,Lemonade Tap,Fryer,Shrimps,Grilled Meat,Lemonade,Spicy Fish",
+        ["bakery"] = new(
+            ["Plates", "", "Oven", "", "Coffee Maker", "Fryer"],
+            ["Vanilla", "Strawberry", "Coffee", "Sausages"]
+        ),
+        ["taco"] = new(["Plates", "Plates", "Pan", "Fryer", "Tea Urn", "Griddle"], ["Taco", "Samosas", "Tea", "Dosa"]),
+        ["doughnut"] = new(
+            ["Boxes", "Plates", "Fryer", "Waffle Iron", "Cocoa Maker", "Dipping Pot"],
+            ["Doughnut", "Waffle", "Cocoa", "Bananas"]
+        ),
+        ["fast-food"] = new(
+            ["Plates", "Plates", "Grill", "Grill", "Soda Tap", "Fryer"],
+            ["Burger", "Hot Dog", "Soda", "Fries"]
+        ),
+        ["bistro"] = new(
+            ["Plates", "Plates", "Pot", "Pan", "Tea Urn", "Oven"],
+            ["Sea Shells", "Frog Legs", "Tea", "Macarons"]
+        ),
+        ["sundae"] = new(
+            ["Glasses", "Cups", "Blender", "Cold Plate", "Soda Tap", "Freezer"],
+            ["Shake", "Ice Cream", "Berry Soda", "Ice Lollies"]
+        ),
+        ["burger"] = new(
+            ["Plates", "Plates", "Grill", "Grill", "Juicer", "Oven"],
+            ["Hot Dog", "Skewers", "Juice", "Apple Pie"]
+        ),
+        ["seafood"] = new(
+            ["Plates", "Plates", "Pan", "Grill", "Lemonade Tap", "Fryer"],
+            ["Shrimps", "Grilled Meat", "Lemonade", "Spicy Fish"]
+        ),
     };
 
     public static string Title(this UpgradeItem item) =>
-        Titles[item.Restaurant.Theme].Split(',')[(int)item.Slot] + (item.IsProduct ? " Price" : "");
+        item.IsProduct
+            ? $"{Titles[item.Restaurant.Theme].Products[item.Slot - MainProduct]} Price"
+            : Titles[item.Restaurant.Theme].Cookware[(int)item.Slot];
 
     public static Sprite Picture(this UpgradeItem item)
     {
@@ -41,4 +64,6 @@ public static class UpgradeLooks
         };
         return $"{item.Restaurant.ArtFolder}/{name}";
     }
+
+    private sealed record Names(string[] Cookware, string[] Products);
 }
