@@ -88,7 +88,7 @@ public sealed class MapHud : SceneObject
         yield return Round("Settings", "icons/gear", map.OnSettingButton);
         yield return Achievements;
         if (!AdsHandler.AreAdsRemoved)
-            yield return Round("No Ads", "icons/video", map.RemoveAdsBtnPressed)
+            yield return Round("No Ads", "store/noads", map.RemoveAdsBtnPressed)
                 .Attach(new removeAdsHideShowScript())
                 .Owner;
         if (Saved.GetText(SharedPreferences.packageURL).Length > 0)
