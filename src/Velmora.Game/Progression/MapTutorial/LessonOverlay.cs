@@ -9,7 +9,7 @@ public sealed class LessonOverlay : SceneObject
     private static readonly Vector2 CaptionSize = new(720, 104);
 
     /// <summary>Where on its target the hand rests: off the middle, so that a number there stays readable.</summary>
-    private static readonly Vector2 Fingertip = new(0.22f, 0.2f);
+    private static readonly Vector2 Fingertip = new(0.16f, 0.1f);
 
     private readonly SceneObject shown = new();
     private readonly Spotlight spotlight = new();
