@@ -17,11 +17,16 @@ public static partial class Saves
         var save = WithLevelsWon(reached) + MapTaught + With(SharedPreferences.DirectedGamePlay, reached > 0);
         foreach (var each in Restaurants.InUnlockOrder.Where(each => each.LevelsBefore <= reached))
             save += Taught(each.Number, Math.Min(reached - each.LevelsBefore, each.LevelCount));
+        foreach (var item in ItemUnlock.AllOf(restaurant).Where(item => item.Level < level))
+            save += With(ShownOffKey(restaurant, item.Code), true);
         for (int won = 0; won < reached; won++)
         {
             var place = Restaurants.Holding(won);
             save += With(SharedPreferences.GemsGainedFromLevel[place.Number] + (won - place.LevelsBefore), 3);
         }
+
+        // The rating popup has just had its turn.
+        save += With(SharedPreferences.GameOverCounter, 0);
         return reached > 0 ? save + BakeryHintsSeen : save;
     }
 
@@ -59,10 +64,7 @@ public static partial class Saves
     {
         var save = With(SharedPreferences.isResTutorialCompleted + restaurant, levelsWon > 0);
         foreach (var item in ItemUnlock.AllOf(restaurant))
-        {
-            bool isKnown = item.Level < levelsWon;
-            save += With(item.ServedKey, isKnown) + With(ShownOffKey(restaurant, item.Code), isKnown);
-        }
+            save += With(item.ServedKey, item.Level < levelsWon);
         if (restaurant == GameData.FirstRestaurantIndex)
             return save;
         if (levelsWon > GameData.aptzrUnlkLvl)
