@@ -26,7 +26,7 @@ public sealed class AchievementBanner : Image
             new Label("Achievement reached!", TextStyles.Plain(21, Palette.DarkOrange)) { Position = new(36, -22) },
             title,
             medal,
-            Flourishes.Twinkles(Size),
+            Flourishes.Twinkles(new(100, 80), new(-190, 0)),
         ]);
     }
 

@@ -2,7 +2,7 @@ namespace Velmora.Game.Progression;
 
 public static class AchievementPopupLayout
 {
-    private const float TabsY = -234;
+    private const float TabsY = -238;
 
     private static readonly Vector2 Page = new(1156, 520);
 
@@ -18,15 +18,15 @@ public static class AchievementPopupLayout
         var gems = Balances.Gems(width: 180);
         gems.Position = new Vector2(440, TabsY - 8);
 
-        var panel = new Panel(new(1240, 704), achievementsTab.Name, () => window.CloseAchivePopup())
+        var panel = new Panel(new(1240, 692), achievementsTab.Name, () => window.CloseAchivePopup())
         {
-            Y = 18,
+            Y = 25,
             Children =
             {
                 achievementsTab,
                 challengesTab,
                 gems,
-                new Card(Page) { Y = 56, Children = { achievements, challenges } },
+                new Card(Page) { Y = 52, Children = { achievements, challenges } },
             },
         };
         var tabs = new DailyChallengePopup

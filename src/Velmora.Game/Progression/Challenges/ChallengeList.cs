@@ -15,7 +15,12 @@ public sealed class ChallengeList : SceneObject
         Children =
         {
             new Image("kit/glow") { Size = new Vector2(420), X = -Flank },
-            new Portrait(Portrait.Lomira, 1.3f) { Position = new(-Flank, 66), Mood = Mood.Happy },
+            new Portrait(Portrait.Lomira, 1.3f)
+            {
+                Pivot = Anchors.Bottom,
+                Position = new(-Flank, 257),
+                Mood = Mood.Happy,
+            },
             Flourishes.Sunburst(400, new(Flank, 0)),
             new Image(Wrapping.Chest.Closed) { Size = new Vector2(280), X = Flank }.Bobbing(),
             Flourishes.Twinkles(new(300, 300), new(Flank, 0), rate: 3),

@@ -4,8 +4,8 @@ namespace Velmora.Game.Progression;
 public sealed class DayTile : Image
 {
     private readonly Image rays = Flourishes.Sunburst(200, new(0, -14));
-    private readonly Image picture = new() { Size = new Vector2(124, 112), Y = -14 };
-    private readonly Label amount = new("", TextStyles.Outlined(38)) { Y = 40 };
+    private readonly Image picture = new() { Size = new Vector2(116, 100), Y = -20 };
+    private readonly Label amount = new("", TextStyles.Outlined(38)) { Y = 44 };
     private readonly Label kind = new("", TextStyles.Plain(22)) { Y = 78, MaxWidth = 168 };
     private readonly Image claimedMark = new("kit/badge-check") { Size = new Vector2(58), Position = new(62, -42) };
     private readonly ParticleEmitter confetti = RewardEffects.ConfettiCannon();

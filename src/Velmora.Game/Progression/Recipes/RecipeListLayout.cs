@@ -2,7 +2,7 @@ namespace Velmora.Game.Progression;
 
 public static class RecipeListLayout
 {
-    private static readonly Vector2 Shelf = new(1156, 560);
+    private static readonly Vector2 Shelf = new(1150, 554);
 
     public static RecipeWindow Build(IEnumerable<RecipeBarConfig> entries)
     {
@@ -11,12 +11,12 @@ public static class RecipeListLayout
         {
             Size = Shelf - new Vector2(0, 24),
         };
-        var panel = new Panel(new(1240, 704), "Recipe Book", window.Close, awning: true)
+        var panel = new Panel(new(1220, 692), "Recipe Book", window.Close, awning: true)
         {
-            Y = 18,
+            Y = 22,
             Children =
             {
-                new Card(Shelf) { Y = 36, Children = { list } },
+                new Card(Shelf) { Y = 34, Children = { list } },
             },
         };
         return new Popup("Recipe list") { Body = { Children = { panel } } }.Attach(window);

@@ -4,6 +4,7 @@ public static class RecipePageLayout
 {
     private const float PageCentre = 292;
     private const float TextWidth = 490;
+    private const string Bullet = "• ";
 
     public static RecipePopupConfig Build(RecipeInfo recipe)
     {
@@ -17,14 +18,10 @@ public static class RecipePageLayout
                 new RecipePicture(recipe, new(400, 236)) { Y = -126, Rotation = -2 },
                 new Plaque(recipe.portions, 150, teal: true) { Position = new(176, -26), Rotation = -6 },
                 Heading("Ingredients", 22),
-                List(recipe.ingrediants, top: 46, height: 208, size: 23),
+                Ingredients(recipe),
             },
         };
-        var right = new SceneObject
-        {
-            X = PageCentre,
-            Children = { Heading("Method", -270), List(recipe.methodSteps, top: -238, height: 480, size: 27) },
-        };
+        var right = new SceneObject { X = PageCentre, Children = { Heading("Method", -270), Method(recipe) } };
         var book = new Image("recipes/book")
         {
             Y = 10,
@@ -49,10 +46,25 @@ public static class RecipePageLayout
     private static Label Heading(string text, float y) =>
         new(text, TextStyles.Plain(32, Palette.DarkTeal)) { Pivot = Anchors.Left, Position = new(-TextWidth / 2, y) };
 
-    private static Paragraph List(IEnumerable<string> entries, float top, float height, float size) =>
-        new(RecipePopupConfig.Bulleted(entries), new(TextWidth, height), size)
+    private static Paragraph Ingredients(RecipeInfo recipe) =>
+        new(string.Join('\n', recipe.ingrediants.Select(each => Bullet + each)), new(TextWidth, 214), 24)
         {
             Pivot = Anchors.TopLeft,
-            Position = new(-TextWidth / 2, top),
+            Position = new(-TextWidth / 2, 44),
+        };
+
+    private static Column Method(RecipeInfo recipe) =>
+        new(gap: 18)
+        {
+            Pivot = Anchors.TopLeft,
+            Alignment = Anchors.Left,
+            Position = new(-TextWidth / 2, -236),
+            Children =
+            {
+                recipe.methodSteps.Select(step => new Paragraph(Bullet + step, new(TextWidth, 130), 25)
+                {
+                    Pivot = Anchors.Left,
+                }),
+            },
         };
 }

@@ -5,9 +5,6 @@ public sealed class RecipePopupConfig : RecipeWindow
 {
     private const float ReleaseSeconds = 0.1f;
 
-    public static string Bulleted(IEnumerable<string> entries) =>
-        string.Join('\n', entries.Select(each => "• " + each));
-
     public void ShareBtnPressed()
     {
         Owner.PlayClick();

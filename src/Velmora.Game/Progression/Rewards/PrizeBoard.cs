@@ -13,12 +13,12 @@ public sealed class PrizeBoard : SceneObject
     private const float RattleSeconds = 0.55f;
     private const float TileStaggerSeconds = 0.14f;
 
-    private static readonly Vector2 BoxCentre = new(0, -232);
+    private static readonly Vector2 BoxCentre = new(0, -230);
 
     private readonly Wrapping wrapping;
     private readonly Image box;
     private readonly ParticleEmitter confetti = RewardEffects.ConfettiCannon(BoxCentre);
-    private readonly Row tiles = new(gap: 14) { Y = 42 };
+    private readonly Row tiles = new(gap: 14) { Y = 38 };
 
     /// <param name="close">When given, the board has a close button.</param>
     public PrizeBoard(string title, Wrapping wrapping, Button action, Action? close = null)
@@ -26,13 +26,13 @@ public sealed class PrizeBoard : SceneObject
         this.wrapping = wrapping;
         (action.Anchor, action.Y) = (Anchors.Bottom, -12);
         Add(Flourishes.Sunburst(900, BoxCentre));
-        Add(new Panel(new(700, 430), title, close) { Y = 108, Children = { Message, tiles, action } });
         box = Add(new Image(wrapping.Closed) { Size = new Vector2(280, 266), Position = BoxCentre });
+        Add(new Panel(new(700, 416), title, close) { Y = 122, Children = { Message, tiles, action } });
         Add(Flourishes.Twinkles(new(620, 220), BoxCentre));
         Add(confetti);
     }
 
-    public Label Message { get; } = new Paragraph("", new(600, 62), 26) { Y = -88 };
+    public Label Message { get; } = new Paragraph("", new(600, 62), 26) { Y = -92 };
 
     /// <summary>Replaces the rewards on show, and opens the box on them.</summary>
     public void Reveal(IEnumerable<Reward> rewards)
