@@ -111,6 +111,24 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void APlayedLevelCountsForTheDayAndItsWinPaysWhatItCompleted()
+    {
+        var save = Saves.AtLevel(Restaurants.Bakery.Number, level: 7) + Saves.With(C_DayCount, 1);
+        using var game = TestGame.Launch(save).EnterMap();
+        game.AcceptChallenges();
+        Saved.SetInt(C_CustomerServed, Rotation.activeChal[0].AmountNeeded - 1);
+        game.OpenLevel(Restaurants.Bakery, 8);
+        game.Tap("Start");
+
+        new Bot(game).PlayLevel();
+        game.Tap("Collect");
+
+        Assert.All(Rotation.activeChal, each => Assert.True(each.Progress > 0));
+        Assert.Equal((true, 1), (Rotation.activeChal[0].IsCollected, UnlimitedHours));
+        game.Until(() => game.CanTap("Next"));
+    }
+
+    [Fact]
     public void UnlimitedLivesAddUpAndRunOutEvenWhileTheGameIsClosed()
     {
         using var game = TestGame.Launch();

@@ -36,12 +36,13 @@ public sealed record LevelWin(int Gems, bool HasNewKey)
         if (stars == 3)
         {
             Saved.Add(SharedPreferences.LederBoardScore);
-            Saved.Add(before > 0 ? SharedPreferences.AC_threeStar : SharedPreferences.AC_twoStar);
+            if (before > 0)
+                Saved.Add(SharedPreferences.AC_threeStar);
         }
-        else if (stars == 2 && before < 2)
-        {
+
+        // A level has this one chance to count, so the leap from one star to three must count too.
+        if (stars >= 2 && before < 2)
             Saved.Add(SharedPreferences.AC_twoStar);
-        }
 
         string paidStars = SharedPreferences.GemsGainedFromLevel[level.Restaurant.Number] + level.Index;
         int gemsPerStar = Saved.GetInt(SharedPreferences.SubscriptionBought) == 1 ? 2 : 1;

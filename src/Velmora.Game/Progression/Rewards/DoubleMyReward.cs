@@ -50,9 +50,6 @@ public sealed class DoubleMyReward : PopupBehaviour
     {
         if (Popup.IsClosing)
             return;
-
-        // A second video that was given up must not double whatever the next one pays.
-        Saved.SetFlag(SharedPreferences.CanDoubleReward, false);
         Board.SendHome();
         CloseAndDestroy();
     }
