@@ -69,7 +69,10 @@ public sealed class RewardShots : IShotSet
         game.Tap("OK");
         game.Tap("Close");
 
-        App.Scenes.Root.Add(ReturnerRewardLayout.Build().Popup).Active = true;
+        Saved.SetFlag(CanGiveReturnerReward, true);
+        game.Until(() => game.All<OfferPopup>().Any());
+        game.Tap("Close");
+        game.Until(() => game.All<ReturnerReward>().Any());
         album.Snap(game, "returner-reward", 1.3f);
         game.Tap("OK");
         AdsHandler.Instance.PlayVideoFor(VideoReward.Gems);
