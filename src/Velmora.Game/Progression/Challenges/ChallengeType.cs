@@ -91,6 +91,8 @@ public sealed record ChallengeType(int Id, string? AmountKey, string? CounterKey
                 return 0;
             if (CounterKey is not null)
                 return Saved.GetInt(CounterKey);
+
+            // A state that has been reached is one that can no longer be asked for.
             return Roll(0) == Unavailable ? 1 : 0;
         }
     }
