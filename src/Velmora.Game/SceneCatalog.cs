@@ -8,7 +8,15 @@ public static class SceneCatalog
         yield return new Scene(SceneNames.Launch, LoadingLayout.LaunchScene, "brand");
         yield return new Scene(SceneNames.MainMenu, MainMenuLayout.Build, "brand", "loading", "menu");
         yield return new Scene(SceneNames.Story, Progression.StoryLayout.Build, "story");
-        yield return new Scene(SceneNames.Map, Progression.MapLayout.Build, "map", "kit", "icons");
+        yield return new Scene(
+            SceneNames.Map,
+            Progression.MapLayout.Build,
+            "map",
+            "kit",
+            "icons",
+            "rewards",
+            "recipes"
+        );
         foreach (var restaurant in Restaurants.InUnlockOrder)
         {
             string[] art = [restaurant.ArtFolder, "kitchens/effects", "level", "cast", "kit", "icons"];
