@@ -52,7 +52,10 @@ public sealed class ResultShots : IShotSet
     private static TestGame Launch(Album album) =>
         album
             .Launch(
-                Saves.AtLevel(1, 4) + Saves.With(Booster.Candy.StockKey, 3) + Saves.With(Booster.BurnProof.StockKey, 2)
+                Saves.AtLevel(1, 4)
+                    + Saves.With(SharedPreferences.RateUs, true)
+                    + Saves.With(Booster.Candy.StockKey, 3)
+                    + Saves.With(Booster.BurnProof.StockKey, 2)
             )
             .StartLevel(1, 4, "T=150+T=burn+K=2");
 

@@ -24,6 +24,12 @@ public sealed record Flight(string Icon, SoundId? Sound = null)
     /// <summary>Whether it goes on while the game is stopped.</summary>
     public bool RealTime { get; init; } = true;
 
+    /// <summary>The same flight on an object's own canvas, where popups that open later cover it.</summary>
+    public Flight Beside(SceneObject target) =>
+        target.SortOrder is { } order ? this with { Layer = order }
+        : target.Parent is { } parent ? Beside(parent)
+        : this;
+
     /// <param name="from">A point of the stage.</param>
     /// <param name="counter">Jumps each time an icon arrives.</param>
     /// <param name="count">Any amount will do; no more than a handful of icons fly.</param>

@@ -10,7 +10,7 @@ public sealed class CollectGems : Component
 
     protected override void OnEnabled()
     {
-        Flight.Gems.Send(Owner.StageCentre, Counter, Gems);
+        Flight.Gems.Beside(Owner).Send(Owner.StageCentre, Counter, Gems);
         After(Wait.Seconds(Seconds), () => Owner.Active = false);
     }
 }

@@ -83,7 +83,7 @@ public sealed class WinPopupView
         Key.Cheer();
         Gems.Cheer();
         if (Coins.Amount > 0)
-            Flight.Coins.Send(Coins.Icon.StageCentre, CoinBalance.Icon, Coins.Amount);
+            Flight.Coins.Beside(Coins).Send(Coins.Icon.StageCentre, CoinBalance.Icon, Coins.Amount);
         FlyingGems.Active = Gems.Amount > 0;
     }
 }

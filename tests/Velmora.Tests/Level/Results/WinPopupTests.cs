@@ -14,7 +14,10 @@ public sealed class WinPopupTests
         using var game = TestGame.LaunchLevel(
             6,
             19,
-            Saves.WithLevelsWon(22) + Saves.With("AlreadyPlayed6191", 1) + Saves.With(FinalShowSpecialOffer, true)
+            Saves.WithLevelsWon(22)
+                + Saves.With(RateUs, true)
+                + Saves.With("AlreadyPlayed6191", 1)
+                + Saves.With(FinalShowSpecialOffer, true)
         );
         game.WinLevel();
 
@@ -72,7 +75,7 @@ public sealed class WinPopupTests
     [Fact]
     public void TheFirstMissedKeyIsExplainedAndNotCountedForTheOffer()
     {
-        using var game = TestGame.LaunchLevel(6, 4, Saves.With(SOcounter, 9));
+        using var game = TestGame.LaunchLevel(6, 4, Saves.With(RateUs, true));
         GameData.RequiredStarsForMedal = 3;
 
         game.WinLevel(stars: 1);
@@ -88,7 +91,7 @@ public sealed class WinPopupTests
     [Fact]
     public void AVideoDoublesTheGemsOnce()
     {
-        using var game = TestGame.LaunchLevel(6, 4);
+        using var game = TestGame.LaunchLevel(6, 4, Saves.With(RateUs, true));
         int before = Saved.GetInt(diamondsCount);
         game.WinLevel();
 
@@ -119,10 +122,11 @@ public sealed class WinPopupTests
             Saved.SetInt(counter, 500);
 
         var popup = game.WinLevel();
-        game.Wait(1);
+        game.Wait(2);
 
         Assert.True(challenge.IsCollected);
         Assert.Equal(0, popup.Popup.Alpha);
+        Assert.True(MainGameController.Instance.Rateus && !game.Shows("Later"), "the rating that is due stays away");
         game.Tap(game.Objects<PillButton>().First(game.CanTap));
         game.Until(() => popup.Popup.IsOpen && game.ShowsText(challenge.ChalTitle));
     }
