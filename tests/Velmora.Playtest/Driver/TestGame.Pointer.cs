@@ -3,6 +3,9 @@ namespace Velmora.Playtest;
 // Seeing and touching the screen.
 public sealed partial class TestGame
 {
+    /// <summary>A button that is only just growing in would be missed by a pointer that moves in whole pixels.</summary>
+    private const float SmallestButton = 4;
+
     /// <summary>The live objects of a kind, in drawing order.</summary>
     public IEnumerable<T> Objects<T>()
         where T : SceneObject => Runtime.Scenes.LiveObjects().OfType<T>();
@@ -20,6 +23,7 @@ public sealed partial class TestGame
     /// <summary>Whether a tap on the middle of an object would reach it now.</summary>
     public bool CanTap(SceneObject target) =>
         target is { IsLive: true, StageAlpha: > 0.99f } and not Button { Interactable: false }
+        && target is not Button { StageBounds.Height: < SmallestButton }
         && Runtime.Camera.View.Contains(target.StageCentre)
         && InputRouter.Listens(target)
         && Runtime.Input.TargetAt(target.StageCentre) == target;
