@@ -104,7 +104,7 @@ public sealed class WinPopupTests
     [Fact]
     public void ACompletedChallengeIsPaidBeforeTheResultShows()
     {
-        using var game = TestGame.LaunchLevel(6, 10);
+        using var game = TestGame.LaunchLevel(6, 10, Saves.With(GameOverCounter, 4));
         DailyChallengeSystem.instance.Init();
         game.Until(() => DailyChallengeSystem.instance.activeChal.Count > 0);
         var challenge = DailyChallengeSystem.instance.activeChal[0];
