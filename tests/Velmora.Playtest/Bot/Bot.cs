@@ -10,7 +10,11 @@ public sealed record LevelResult(bool IsWon, int Stars, int Score, float Seconds
 /// <summary>A player who sees only what is on the screen and acts only through the pointer, at a human pace.</summary>
 public sealed class Bot
 {
-    private const float GlanceSeconds = 0.1f;
+    /// <summary>Six steps, with room for rounding.</summary>
+    private const float GlanceSeconds = 0.099f;
+
+    /// <summary>The buttons that leave a popup without taking what it offers.</summary>
+    private static readonly string[] WaysOn = ["Resume", "Give Up", "Close"];
 
     private readonly TestGame game;
     private readonly Pupil pupil;
@@ -60,11 +64,11 @@ public sealed class Bot
             if (game.Runtime.Time.RealNow > end)
                 throw new PlaytestException($"The bot played for {seconds} s in vain. {game.DescribeScreen()}");
             if (Hands.BusySeconds > 0)
-                game.Wait(MathF.Min(Hands.BusySeconds, GlanceSeconds - GameTime.RealDelta / 2));
+                game.Wait(MathF.Min(Hands.BusySeconds, GlanceSeconds));
             else if (NextMove() is { } move)
                 Hands.Make(move);
             else
-                game.Wait(GlanceSeconds - GameTime.RealDelta / 2);
+                game.Wait(GlanceSeconds);
         }
     }
 
@@ -85,6 +89,4 @@ public sealed class Bot
         popup.SelfAndDescendants().FirstOrDefault(each => WaysOn.Contains(each.Name) && game.CanTap(each)) is { } button
             ? new Move(button)
             : null;
-
-    private static readonly string[] WaysOn = ["Resume", "Give Up", "Close"];
 }

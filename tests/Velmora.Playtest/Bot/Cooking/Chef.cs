@@ -1,5 +1,4 @@
 using Velmora.Game.Kitchen;
-using Velmora.Game.Level;
 
 namespace Velmora.Playtest;
 
@@ -8,7 +7,6 @@ public sealed class Chef(Worktop worktop, Eyes eyes)
 {
     /// <summary>A customer with less patience than this is served before anything new is started.</summary>
     private const float Desperate = 0.2f;
-    private const float LikingPatience = 0.5f;
 
     private readonly ILine[] lines =
     [
@@ -28,7 +26,8 @@ public sealed class Chef(Worktop worktop, Eyes eyes)
 
     private IEnumerable<Move> MovesByUrgency()
     {
-        var orders = ByUrgency();
+        // Whoever came first has the least patience left, and is also who a tapped dish goes to.
+        var orders = eyes.Orders;
         foreach (var line in lines)
             line.Plan([.. orders.Select(item => item.Code).Where(line.Makes)]);
         return lines
@@ -37,13 +36,6 @@ public sealed class Chef(Worktop worktop, Eyes eyes)
             .Concat(lines.SelectMany(line => line.Start()))
             .Concat(Serve(orders))
             .Concat(lines.SelectMany(line => line.CookAhead()));
-    }
-
-    /// <summary>Where only likes count, those who have none left to give wait for the others.</summary>
-    private List<WantedItem> ByUrgency()
-    {
-        bool onlyLikesCount = TargetHandler.likes != TargetHandler.None && TargetHandler.nlc == TargetHandler.None;
-        return [.. eyes.Orders.OrderBy(item => onlyLikesCount && item.Patience < LikingPatience)];
     }
 
     private IEnumerable<Move> Serve(IEnumerable<WantedItem> orders)

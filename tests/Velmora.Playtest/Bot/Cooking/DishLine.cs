@@ -10,7 +10,10 @@ namespace Velmora.Playtest;
 public sealed class DishLine(Worktop worktop, Course course) : ILine
 {
     /// <summary>How full a burn ring may get before the item comes off the pan, whatever else is waiting.</summary>
-    private const float AlarmingBurn = 0.45f;
+    private const float AlarmingBurn = 0.35f;
+
+    /// <summary>Items beyond those ordered that are worth starting even while customers wait.</summary>
+    private const int Reserve = 1;
 
     private readonly IngredientBin[] bins = [.. worktop.All<IngredientBin>(course.Kind)];
     private readonly CookingSlot[] pans = [.. worktop.All<CookingSlot>(course.Kind)];
@@ -24,6 +27,7 @@ public sealed class DishLine(Worktop worktop, Course course) : ILine
     private static bool MayTrash => TargetHandler.trash == TargetHandler.None;
     private IEnumerable<ServingPlate> Spare => plates.Where(plate => plate.readyToServe && !shares.Contains(plate));
     private int OnPans => pans.Count(pan => pan.State is Doneness.Raw or Doneness.Cooked);
+    private int Stock => Spare.Count(plate => plate.productCode == course.Code);
     private int Unplated => shares.Count(plate => plate is null);
     private bool HasFreePan => Array.Exists(pans, pan => pan.isEmpty);
 
@@ -68,13 +72,14 @@ public sealed class DishLine(Worktop worktop, Course course) : ILine
             yield return Move.Trash(spare);
     }
 
+    /// <summary>The pans are what holds a kitchen up, so they are kept ahead of the orders.</summary>
     public IEnumerable<Move> Start()
     {
-        if (Unplated <= OnPans)
+        if (OnPans + Stock - Unplated >= Reserve)
             yield break;
         if (HasFreePan && Room > 0)
             yield return Move.On(bins[^1]);
-        else if (!HasFreePan && Plate() is { } plating && Hottest is not null)
+        else if (!HasFreePan && Plate() is { } plating)
             yield return plating;
     }
 
@@ -82,7 +87,7 @@ public sealed class DishLine(Worktop worktop, Course course) : ILine
     {
         if (shares[item] is { } plate)
             return plate.productCode == wanted[item] ? Move.On(plate) : garnisher.NextTopping(plate, wanted[item]);
-        return Hottest is not null && Plate() is { } plating ? plating : ClearUp().Cast<Move?>().FirstOrDefault();
+        return Plate() ?? ClearUp().Cast<Move?>().FirstOrDefault();
     }
 
     public IEnumerable<Move> CookAhead()

@@ -11,7 +11,7 @@ public interface ILine
     /// <summary>What keeps food from burning.</summary>
     IEnumerable<Move> Rescue() => [];
 
-    /// <summary>What gets the cooking under way for items that are wanted and not yet begun.</summary>
+    /// <summary>What sets something cooking. That takes far longer than a tap, so it goes before the serving.</summary>
     IEnumerable<Move> Start() => [];
 
     /// <summary>The next step towards serving one of the wanted items, by its place among them.</summary>
