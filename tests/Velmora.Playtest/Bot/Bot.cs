@@ -18,7 +18,7 @@ public sealed class Bot
 
     private readonly TestGame game;
     private readonly Pupil pupil;
-    private Chef? chef;
+    private Cook? cook;
 
     public Bot(TestGame game, Pace? pace = null)
     {
@@ -42,8 +42,9 @@ public sealed class Bot
     /// </summary>
     public LevelResult PlayLevel()
     {
+        game.Until(() => MainGameController.IsInLevel && !MainGameController.gameIsFinished, description: "a level");
         var (start, taps) = (game.Runtime.Time.RealNow, Hands.Taps);
-        PlayUntil(() => Eyes.Worktop is not null && MainGameController.gameIsFinished);
+        PlayUntil(() => MainGameController.gameIsFinished);
         var (stars, score) = (MainTarget.Stars, MainTarget.Score);
         PlayUntil(() => SeesResult);
         return new LevelResult(
@@ -80,9 +81,9 @@ public sealed class Bot
             return popup.IsOpen && Eyes.HasTakenIn(popup) ? Decline(popup) : null;
         if (!Cooks || Eyes.Worktop is not { } worktop || MainGameController.gameIsFinished)
             return null;
-        if (chef?.Worktop != worktop)
-            chef = new Chef(worktop, Eyes);
-        return chef.NextMove();
+        if (cook?.Worktop != worktop)
+            cook = new Cook(worktop, Eyes);
+        return cook.NextMove();
     }
 
     private Move? Decline(Popup popup) =>

@@ -19,6 +19,14 @@ public sealed class HintShots : IShotSet
 
     public void Take(Album album)
     {
+        using (
+            var lost = album.Launch(Saves.AtLevel(GameData.FirstRestaurantIndex, 4) + Saves.HintNotSeen(Hint.Upgrade))
+        )
+        {
+            lost.StartLevel(GameData.FirstRestaurantIndex, 4, orders: ["CD1"]);
+            new Bot(lost) { Cooks = false }.PlayUntil(() => lost.Shows("Hint"));
+            album.Snap(lost, $"hint-{(int)Hint.Upgrade}");
+        }
         foreach (var (hint, level, target) in Occasions)
         {
             using var game = album.Launch(

@@ -1,3 +1,4 @@
+using Velmora.Game.Kitchen;
 using Velmora.Game.Progression;
 using Velmora.Game.Services;
 
@@ -54,12 +55,25 @@ public sealed class GameOverPopup : PopupBehaviour
         FromGameOverPanel = false;
         AdsHandler.Instance.HideMrecAd();
         AdsHandler.Instance.HideBannerAd();
+        if (KitchenUpgradeBtn.Interactable && TutorialRes06.Instance is { } hints)
+            Run(ShowKitchenUpgradeTutorial(hints));
     }
 
     protected override void OnUpdate()
     {
         if (KitchenUpgradeBtn.Interactable)
             KitchenUpgradeBtn.PunchScale(0.1f, 1);
+    }
+
+    /// <summary>The bakery's hint waits until the button that it points at is clear of ads and other popups.</summary>
+    private IEnumerable<Wait> ShowKitchenUpgradeTutorial(TutorialRes06 hints)
+    {
+        const float readingSeconds = 1.2f;
+        yield return Wait.RealSeconds(readingSeconds);
+        yield return Wait.Until(() =>
+            Popup.IsOpen && Runtime.Input.TargetAt(KitchenUpgradeBtn.StageCentre) == KitchenUpgradeBtn
+        );
+        hints.ShowThisTutorial(Hint.Upgrade);
     }
 
     private void Show(Popup offer)

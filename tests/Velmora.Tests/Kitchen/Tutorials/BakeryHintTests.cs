@@ -87,6 +87,21 @@ public sealed class BakeryHintTests
     }
 
     [Fact]
+    public void ALostLevelPointsAtTheUpgrades()
+    {
+        using var game = TestGame.LaunchLevel(Bakery, 4, Saves.HintNotSeen(Hint.Upgrade), orders: ["CD1"]);
+        var bot = new Bot(game) { Cooks = false };
+        bot.PlayLevel();
+        bot.PlayUntil(() => game.Shows("Hint"), seconds: 30);
+        game.Wait(1);
+
+        game.Tap("Upgrade");
+
+        Assert.False(game.Shows("Hint"));
+        Assert.Equal(2, game.Objects<Popup>().Count());
+    }
+
+    [Fact]
     public void TheFirstLevelHintsLeadThroughAConchaAndACoffee()
     {
         var save = Saves.With(TutorialRes06.CompletedKey, false);

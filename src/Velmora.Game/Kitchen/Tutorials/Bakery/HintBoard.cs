@@ -49,6 +49,12 @@ public sealed class HintBoard : SceneObject
     /// <summary>Whether it is shown and has finished opening.</summary>
     public bool IsOpen => TutMain.IsOpen;
 
+    public bool ShowsChef
+    {
+        get => chef.Active;
+        set => chef.Active = value;
+    }
+
     /// <summary>Whether taps reach what is lit. Nothing else takes any.</summary>
     public bool LetsTapsThrough
     {

@@ -56,6 +56,7 @@ public static class HintScript
             Hint.TimeLimit => TopBar.Instance.Clock,
             Hint.PressPause => TopBar.Instance.PauseButton,
             Hint.PauseBoosters => PauseManager.Instance?.BC.Owner,
+            Hint.Upgrade => App.Scenes.FindAll<GameOverPopup>().FirstOrDefault()?.KitchenUpgradeBtn,
             Hint.Candy => BoosterControllForGamePlay.instance?.sbooster1,
             Hint.CupCake => BoosterControllForGamePlay.instance?.sbooster2,
             _ => null,

@@ -116,8 +116,11 @@ public sealed class TutorialRes06(HintBoard board) : KitchenLesson
         var target = HintScript.TargetOf(tutorialID, Worktop);
         board.SortOrder = IsAboutPopup ? Layers.MapTutorial : Layers.KitchenTutorial;
 
-        // A tap on anything but a station only answers the hint: it must not spend a booster or pause twice.
-        board.LetsTapsThrough = target is StationView;
+        // She is already standing beside the game-over popup.
+        board.ShowsChef = tutorialID != Hint.Upgrade;
+
+        // A tap on a booster or on the pause button only answers the hint: it must not spend one or pause twice.
+        board.LetsTapsThrough = target is StationView || tutorialID == Hint.Upgrade;
         board.Show(HintScript.TextOf(tutorialID), target, canClose: tutorialID is < Hint.Bake or > Hint.Coffee);
     }
 

@@ -3,7 +3,7 @@ using Velmora.Game.Kitchen;
 namespace Velmora.Playtest;
 
 /// <summary>Chooses the next tap in a kitchen. It plans afresh each time, so no surprise can leave it with a stale plan.</summary>
-public sealed class Chef(Worktop worktop, Eyes eyes)
+public sealed class Cook(Worktop worktop, Eyes eyes)
 {
     /// <summary>A customer with less patience than this is served before anything new is started.</summary>
     private const float Desperate = 0.2f;
