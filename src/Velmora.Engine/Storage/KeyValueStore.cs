@@ -12,6 +12,9 @@ public sealed class KeyValueStore
     /// <summary>Every value is an <see cref="int"/>, a <see cref="float"/> or a <see cref="string"/>.</summary>
     public IReadOnlyDictionary<string, object> Entries => entries;
 
+    /// <summary>Whether the file holds every change.</summary>
+    public bool IsCommitted => changed.Count == 0;
+
     internal bool IsSaveRequested { get; private set; }
     internal IReadOnlyCollection<string> ChangedKeys => changed;
 

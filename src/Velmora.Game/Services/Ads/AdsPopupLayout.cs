@@ -9,7 +9,7 @@ public static class AdsPopupLayout
         {
             Children =
             {
-                ServicePanels.Hero(Product.NO_ADDS.Picture, 220, new(0, -55)),
+                ServicePanels.Hero(Product.NO_ADDS.Picture, 260, new(0, -52)),
                 ServicePanels.Sentence("Cook without interruptions! Videos for rewards stay.", 115),
                 ServicePanels.Footer("Later", Pill.Orange, offer.CloseAdsPopup, x: -160, width: 240),
                 ServicePanels.Footer("Buy", Pill.Green, offer.BuyRemoveAds, x: 130, width: 300).Priced(Product.NO_ADDS),

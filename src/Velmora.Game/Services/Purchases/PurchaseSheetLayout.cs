@@ -42,6 +42,8 @@ public static class PurchaseSheetLayout
             Gravity = new(0, 700),
             RealTime = true,
         };
+        // Large enough to cover the screen even while the picture is still growing.
+        var dimmer = new Box(Palette.Dim) { Size = Stage.Bleed.Size * 4 };
         var thanks = new SceneObject("Thanks")
         {
             Position = Stage.Centre,
@@ -49,7 +51,7 @@ public static class PurchaseSheetLayout
             SortOrder = Layers.System + 10,
             Children =
             {
-                new Image("kit/glow") { Size = new Vector2(760) },
+                dimmer,
                 new ParticleEmitter(sparkles) { OpeningBurst = 36 },
                 ServicePanels.Hero(product.Picture, 320, new(0, -30)),
                 new Ribbon("Enjoy!", 0.9f) { Y = 170 },

@@ -3,10 +3,10 @@ namespace Velmora.Game.Services;
 /// <summary>The store's frame and tabs. What the tabs hold is in <see cref="StorePagesLayout"/>.</summary>
 public static class StoreLayout
 {
-    private const float TabsY = -196;
+    private const float TabsY = -206;
 
     private static readonly Vector2 TabSize = new(216, 64);
-    private static readonly Vector2 PageSize = new(1168, 452);
+    private static readonly Vector2 PageSize = new(1168, 448);
 
     /// <summary>A store that is shown when added and destroyed when closed. A level waits behind it.</summary>
     public static StoreManager Build()
@@ -33,10 +33,10 @@ public static class StoreLayout
 
         var gems = Balances.Gems();
         store.View.Coins = Balances.Coins();
-        (store.View.Coins.Position, gems.Position) = (new(-440, -312), new(430, -312));
-        return new Panel(new(1250, 660), "Store", store.onCloseBtn)
+        (store.View.Coins.Position, gems.Position) = (new(-450, -276), new(450, -276));
+        return new Panel(new(1250, 680), "Store", store.onCloseBtn)
         {
-            Y = 32,
+            Y = 28,
             Children = { tabs, pages, store.View.Coins, gems },
         }.InPopup("StorePopup", store);
 

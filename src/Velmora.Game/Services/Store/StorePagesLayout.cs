@@ -11,13 +11,13 @@ public static class StorePagesLayout
     private static readonly Vector2 BoosterTile = new(374, 138);
 
     public static SceneObject Coins(StoreManager store) =>
-        new Image("kit/slot-booster")
+        new Image("rewards/slot-gold")
         {
             Size = new(860, 380),
             Children =
             {
                 ServicePanels.Hero("rewards/coins-bag", 250, new(-220, -5)),
-                new Label($"{AdsHandler.VideoCoins} Free Coins", TextStyles.Outlined(58, Palette.DarkBlue))
+                new Label($"{AdsHandler.VideoCoins} Free Coins", TextStyles.Outlined(58, Palette.DarkOrange))
                 {
                     Position = new(170, -105),
                 },
@@ -86,7 +86,7 @@ public static class StorePagesLayout
             Size = GemTile,
             Children =
             {
-                new Image(picture) { Size = new(160, 124), Y = -12 },
+                new Image(picture) { Size = new(150, 114), Y = -11 },
                 title,
                 buy,
             },

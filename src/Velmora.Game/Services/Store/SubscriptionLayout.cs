@@ -16,7 +16,7 @@ public static class SubscriptionLayout
         {
             Children =
             {
-                ServicePanels.Sentence("Members get twice the gems from every video.", -130),
+                ServicePanels.Sentence("Members get twice the gems!", -130),
                 new Row(gap: 14)
                 {
                     Y = 50,
