@@ -1,3 +1,4 @@
+using Velmora.Game.Progression;
 using Velmora.Game.Services;
 using static Velmora.Tests.Services.ServicePlay;
 
@@ -24,10 +25,25 @@ public sealed class OfferTests
         {
             GameTimeManager.LooseCount = losses;
             Saved.SetFlag(SharedPreferences.CanReciveDailyReward, false);
+            ResSceneControler.isDailyRewardActive = false;
             game.ReturnToMap();
             game.Wait(0.5f);
             return game.Shows("Special Offer");
         }
+    }
+
+    [Fact]
+    public void TheSpecialOfferWaitsForTheDailyReward()
+    {
+        using var game = AtMenu(Saves.WithLevelsWon(5)).EnterMap();
+        game.Wait(3);
+        Assert.False(game.Shows("Special Offer"));
+
+        game.Tap("Gift");
+        game.Tap("Close");
+        game.Tap("Buy offer");
+        game.Tap("Buy");
+        Assert.Equal(Product.PearlPack.Gems, Gems);
     }
 
     [Fact]

@@ -42,6 +42,21 @@ public sealed class ServicePopupTests
     }
 
     [Fact]
+    public void TheSecondPairOfCountersAsksForARatingAndThenOffersNoAds()
+    {
+        using var game = AtMenu();
+        Saved.SetText(SharedPreferences.CanRate, "YES");
+        QzrController.instance.DoGameoverQzr();
+        Assert.Equal((true, false), (game.Shows("RateUsPopup"), game.Shows("RemoveAdsPopup")));
+
+        game.Tap("Later");
+        game.Wait(1);
+        for (int level = 0; level < 4; level++)
+            QzrController.instance.DoGameoverQzr();
+        Assert.Single(game.All<AdsPopup>());
+    }
+
+    [Fact]
     public void TheSlidersSetTheVolumesAtOnceAndTheySurviveALaunch()
     {
         using var game = AtMenu();

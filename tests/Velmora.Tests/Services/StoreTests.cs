@@ -53,7 +53,7 @@ public sealed class StoreTests
         game.Tap("OK");
         game.Tap("About Candy");
         game.Wait(2);
-        game.Tap("Close");
+        game.Tap("OK");
         game.Tap("Close");
         Assert.Equal(stoppedAt, game.Runtime.Time.Now);
 

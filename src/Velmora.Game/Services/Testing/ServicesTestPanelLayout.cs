@@ -12,6 +12,8 @@ public static class ServicesTestPanelLayout
             Active = false,
             BlocksPointer = true,
         };
+        var panelSwitch = new rewarded(panel);
+        Action toggle = panelSwitch.Toggle;
         var force = Tool("Force", null);
         force.Clicked = () => force.Face = (tests.Force = !tests.Force) ? Pill.Green : Pill.Blue;
         panel.Add(
@@ -25,8 +27,8 @@ public static class ServicesTestPanelLayout
                     Tool("Banner", tests.ForceBanner),
                     Tool("App open", ServicesTestPanel.ForceAppopen),
                     Tool("Rectangle", ServicesTestPanel.ForceMrec),
-                    Tool("Promotion", Toggle + (Action)CustomeAdDownloader.ShowCustomAd),
-                    Tool("Leaderboard", Toggle + (Action)Leaderboard.Instance.ShowUI),
+                    Tool("Promotion", toggle + CustomeAdDownloader.ShowCustomAd),
+                    Tool("Leaderboard", toggle + Leaderboard.Instance.ShowUI),
                     Tool(
                         "Post score",
                         () => Leaderboard.Instance.PostScore(Saved.GetInt(SharedPreferences.LederBoardScore))
@@ -38,14 +40,13 @@ public static class ServicesTestPanelLayout
         {
             X = Stage.Centre.X,
             SortOrder = Layers.Loading - 1,
+            Components = { panelSwitch },
             Children =
             {
                 panel,
-                new PillButton("Services", Pill.Blue, new(110, 36), Toggle) { Y = 18 },
+                new PillButton("Services", Pill.Blue, new(110, 36), toggle) { Y = 18 },
             },
         };
-
-        void Toggle() => panel.Active = !panel.Active;
     }
 
     private static PillButton Tool(string text, Action? clicked) => new(text, Pill.Blue, new(230, 70), clicked);
