@@ -40,10 +40,12 @@ public sealed class OfferTests
         Assert.False(game.Shows("Special Offer"));
 
         game.Tap("Gift");
+        game.Tap("Claim");
         game.Tap("Close");
         game.Tap("Buy offer");
+        int before = Gems;
         game.Tap("Buy");
-        Assert.Equal(Product.PearlPack.Gems, Gems);
+        Assert.Equal(Product.PearlPack.Gems, Gems - before);
     }
 
     [Fact]

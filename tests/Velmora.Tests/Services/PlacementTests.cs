@@ -87,6 +87,14 @@ public sealed class PlacementTests
     }
 
     [Fact]
+    public void EveryRestaurantHasTheArtForItsHouseCard() =>
+        Assert.All(
+            Restaurants.InUnlockOrder,
+            restaurant =>
+                Assert.All(HouseFeature.At(restaurant.Position).Dishes, dish => Assert.True(Sprite.Exists(dish.Name)))
+        );
+
+    [Fact]
     public void AnEmptyUnitAndAnUnreadyAdapterAreReportedAndPassedOver()
     {
         var network = new FakeAds

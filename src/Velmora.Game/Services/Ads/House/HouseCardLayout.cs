@@ -17,6 +17,12 @@ public static class HouseCardLayout
             Components = { new HoldsGameTime() },
             Children =
             {
+                new Box(Palette.Cocoa)
+                {
+                    Size = Screen + new Vector2(8),
+                    Y = -4,
+                    CornerRadius = 6,
+                },
                 Film(feature),
                 new Ribbon(feature.Restaurant.Name, wide: true) { Anchor = Anchors.Top, Y = 14 },
                 new Plaque("House ad", 170) { Anchor = Anchors.BottomLeft, Position = new(150, -22) },
