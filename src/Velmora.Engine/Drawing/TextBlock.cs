@@ -5,13 +5,17 @@ internal sealed class TextBlock
 {
     private const float ShrinkStep = 0.96f;
     private const float SmallestSize = 6;
+    private const int MostEvenedLines = 4;
 
     public TextBlock(string text, TextStyle style, Vector2 limits, bool wraps)
     {
         Style = style;
         for (FontSize = style.Size; ; FontSize *= ShrinkStep)
         {
-            Lines = [.. text.Split('\n').SelectMany(paragraph => wraps ? Wrap(paragraph, limits.X) : [paragraph])];
+            Lines =
+            [
+                .. text.Split('\n').SelectMany(paragraph => wraps ? WrapEvenly(paragraph, limits.X) : [paragraph]),
+            ];
             Size = new Vector2(Lines.Max(WidthOf), Lines.Count * LineHeight);
             if ((Size.X <= limits.X && Size.Y <= limits.Y) || FontSize < SmallestSize)
                 break;
@@ -25,6 +29,21 @@ internal sealed class TextBlock
     public float LineHeight => FontSize * Style.LineHeight;
 
     public float WidthOf(string line) => Style.Font.WidthOf(line, FontSize);
+
+    /// <summary>A short paragraph takes the least width that needs no further line, so no word is left alone.</summary>
+    private List<string> WrapEvenly(string paragraph, float width)
+    {
+        List<string> lines = [.. Wrap(paragraph, width)];
+        while (lines.Count is > 1 and <= MostEvenedLines)
+        {
+            float widest = lines.Max(WidthOf);
+            List<string> narrower = [.. Wrap(paragraph, widest - 1)];
+            if (narrower.Count > lines.Count || narrower.Max(WidthOf) >= widest)
+                break;
+            lines = narrower;
+        }
+        return lines;
+    }
 
     private IEnumerable<string> Wrap(string paragraph, float width)
     {
