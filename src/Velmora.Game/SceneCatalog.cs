@@ -22,5 +22,8 @@ public static class SceneCatalog
             string[] art = [restaurant.ArtFolder, "kitchens/effects", "level", "cast", "kit", "icons"];
             yield return new Scene(restaurant.SceneName, () => Level.RestaurantLayout.Build(restaurant), art);
         }
+        if (App.Settings.IsTestBuild)
+            foreach (var scene in TestBuild.TestScenes.All())
+                yield return scene;
     }
 }

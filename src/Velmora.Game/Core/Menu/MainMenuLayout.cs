@@ -127,6 +127,7 @@ public static class MainMenuLayout
             Position = new(12, 270),
             Children =
             {
+                TestButton("Test panel", TestBuild.TestPanel.Open),
                 TestButton("Unlock", RestaurantUnlocker.UnlockRestaurantsNow),
                 TestButton("Reset", GameStartController.ResetGameData),
                 Enumerable.Range(1, 3).Select(id => TestButton($"Track {id}", () => GameStartController.TestSound(id))),

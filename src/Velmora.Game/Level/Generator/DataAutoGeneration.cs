@@ -32,6 +32,11 @@ public sealed class DataAutoGeneration : Component
     /// <summary>Seconds between two customers.</summary>
     public float customerDelay { get; private set; }
 
+    // The steps of the last generation, for the generator panel.
+    public LevelMenu Menu { get; private set; } = null!;
+    public DishDraw Dishes { get; private set; } = null!;
+    public IReadOnlyList<string> orderlist { get; private set; } = [];
+
     private bool IsBakery => resNumber == GameData.FirstRestaurantIndex;
 
     /// <summary>Generates the chosen level, whose target text must have been read, and loads its targets.</summary>
@@ -42,8 +47,8 @@ public sealed class DataAutoGeneration : Component
         GameData.GetCookingTime(resNumber);
         GiveMeMyTarget();
 
-        var menu = new LevelMenu(resNumber, selectedLevel);
-        var dishes = new DishDraw(menu, GameData.coins, App.Random);
+        var menu = Menu = new LevelMenu(resNumber, selectedLevel);
+        var dishes = Dishes = new DishDraw(menu, GameData.coins, App.Random);
         int customers = WriteOrders(menu, dishes);
         customerDelay = GetDelayInCustomers();
         float seconds = (dishes.CookingSeconds + customerDelay * customers) / menu.CookingLines;
@@ -105,6 +110,7 @@ public sealed class DataAutoGeneration : Component
     {
         string[] forced = ForcedCodes();
         var codes = OrderWriter.Codes(menu, dishes, forced, App.Random);
+        orderlist = codes;
         string[] orders = OrderWriter.Orders(codes, selectedMode == SelectionMode.hard ? 2 : 1, App.Random);
         if (forced.Length == 0)
             App.Random.Shuffle(orders);

@@ -65,7 +65,7 @@ public static class TopBarLayout
             Children = { new Label("Closed", TextStyles.Outlined(32, Palette.DarkRed)) { Y = 17 } },
         };
 
-    private static Image ClockFace(EffectClock clock, Sprite icon, float x) =>
+    public static Image ClockFace(EffectClock clock, Sprite icon, float x) =>
         new("level/effect-dial")
         {
             Position = new(x, 98),

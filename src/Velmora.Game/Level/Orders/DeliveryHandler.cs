@@ -35,9 +35,13 @@ public sealed class DeliveryHandler : Component
     /// Serves an item to whoever <see cref="FindCustomer"/> picks, who pays for it while its picture flies from the
     /// station into the bubble. Gives false, and changes nothing, when nobody wants it or the level is over.
     /// </summary>
-    public static bool DeliverOrder(string code, SceneObject station)
+    public static bool DeliverOrder(string code, SceneObject station) =>
+        FindCustomer(code) is { } customer && DeliverOrder(code, station, customer);
+
+    /// <summary>The same for one particular customer.</summary>
+    public static bool DeliverOrder(string code, SceneObject station, CustomerController customer)
     {
-        if (MainGameController.gameIsFinished || FindCustomer(code) is not { } customer)
+        if (MainGameController.gameIsFinished || !customer.Wants(code))
             return false;
         var slot = customer.requestBubble.Claim(code);
         MainGameController.Instance.View.Flights.Add(

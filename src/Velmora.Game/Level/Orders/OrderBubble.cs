@@ -35,8 +35,8 @@ public sealed class OrderBubble : Image
     public IReadOnlyList<DeliveryPlateTarget> products => slots;
     public PatienceBar Patience { get; } = new() { Position = new(44.5f, -3) };
 
-    /// <summary>Whether every item has arrived.</summary>
-    public bool IsDone => slots.TrueForAll(static slot => slot.Done);
+    /// <summary>Whether every item that was sent has arrived.</summary>
+    public bool IsDone => slots.TrueForAll(static slot => slot.Done || !slot.Initiated);
 
     /// <summary>Takes the first slot that still waits for an item.</summary>
     public DeliveryPlateTarget Claim(string code)

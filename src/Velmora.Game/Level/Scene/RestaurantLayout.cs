@@ -1,4 +1,5 @@
 using Velmora.Game.Kitchen;
+using Velmora.Game.TestBuild;
 
 namespace Velmora.Game.Level;
 
@@ -9,8 +10,14 @@ public static class RestaurantLayout
 
     public static SceneObject Build(Restaurant restaurant)
     {
-        var art = new KitchenArt(restaurant.Theme);
         var worktop = WorktopLayout.Build(restaurant.Number);
+        SceneObject[] overlays = [BoosterBarLayout.Build(), MainGameTargetLayout.Build(), DebugWinLayout.Build()];
+        return Build(new KitchenArt(restaurant.Theme), worktop, worktop, overlays);
+    }
+
+    /// <summary>The scene around any kitchen.</summary>
+    public static SceneObject Build(KitchenArt art, IKitchen kitchen, SceneObject worktop, SceneObject[] overlays)
+    {
         var saveMe = SaveMeMessagePopupLayout.Build();
         var coins = new SceneObject("Coins");
         for (int seat = 0; seat < Seats.Count; seat++)
@@ -18,7 +25,7 @@ public static class RestaurantLayout
 
         var view = new RestaurantView
         {
-            Kitchen = worktop,
+            Kitchen = kitchen,
             CollectableCoins = coins.Children,
             MoreTime = MoreTimePopupLayout.Build(),
             MoreCustomers = OutOfCustomersLayout.Build(),
@@ -50,8 +57,7 @@ public static class RestaurantLayout
                 view.Bubbles,
                 worktop,
                 coins,
-                BoosterBarLayout.Build(),
-                MainGameTargetLayout.Build(),
+                overlays,
                 TopBarLayout.Build(),
                 view.Flights,
                 view.Canvas,

@@ -27,7 +27,7 @@ public static class ServicesTestPanelLayout
                     Tool("Banner", tests.ForceBanner),
                     Tool("App open", ServicesTestPanel.ForceAppopen),
                     Tool("Rectangle", ServicesTestPanel.ForceMrec),
-                    Tool("Promotion", toggle + CustomeAdDownloader.ShowCustomAd),
+                    Tool("Promotion", toggle + TestBuild.TestPanel.ShowPromotion),
                     Tool("Leaderboard", toggle + Leaderboard.Instance.ShowUI),
                     Tool(
                         "Post score",
