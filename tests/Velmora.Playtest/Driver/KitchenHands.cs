@@ -50,7 +50,7 @@ public sealed class KitchenHands(TestGame game)
     /// <summary>Cooks, plates and tops a dish, and gives the plate that it was put on.</summary>
     public ServingPlate Make(string code)
     {
-        var course = Kitchen.Courses.Single(each => code.StartsWith(each.Code, StringComparison.Ordinal)).Kind;
+        var course = Kitchen.Courses.Single(each => each.Includes(code)).Kind;
         PutBase(course);
         var plate = Worktop.All<ServingPlate>(course).First(each => each.WaitsForCookedItem);
         var slot = PutRaw(course);
@@ -83,7 +83,7 @@ public sealed class KitchenHands(TestGame game)
     public SidePortion MakeSide()
     {
         Tap(Cooker);
-        game.Until(() => !Cooker.IsCooking);
+        game.Until(() => !Cooker.didUserPlaceSideOrder);
         game.Step();
         if (game.All<SideOrderToppingHandler_8>().SingleOrDefault() is { } dip)
             Tap(dip);

@@ -2,14 +2,14 @@ using Velmora.Game.Kitchen;
 
 namespace Velmora.Playtest.Shots;
 
-/// <summary>Every step of the longest step tutorial, and of one without plate bases.</summary>
+/// <summary>Every step of every restaurant's step tutorial.</summary>
 public sealed class StepTutorialShots : IShotSet
 {
     public void Take(Album album)
     {
-        foreach (var restaurant in (Restaurant[])[Restaurants.Doughnut, Restaurants.Sundae])
+        foreach (var kitchen in Kitchens.All.Where(each => each.Lessons is not null))
         foreach (int level in (int[])[0, GameData.aptzrUnlkLvl, GameData.sideOdrUnlkLvl])
-            TakeLesson(album, restaurant.Number, level);
+            TakeLesson(album, kitchen.Restaurant.Number, level);
     }
 
     private static void TakeLesson(Album album, int restaurant, int level)
@@ -22,12 +22,11 @@ public sealed class StepTutorialShots : IShotSet
         );
         game.Until(() => game.SeatedCustomers.Any());
         var tutorial = game.All<StepTutorial>().Single();
+        var bot = new Bot(game);
         while (tutorial.tutorialID is > 0 and var step)
         {
             album.Snap(game, $"kitchen-{restaurant}-step-{step:00}", afterSeconds: 1);
-            if (game.Objects<PointingHand>().Any())
-                new KitchenHands(game).FollowHand();
-            game.Until(() => tutorial.tutorialID != step);
+            bot.PlayUntil(() => tutorial.tutorialID != step);
         }
     }
 }

@@ -56,7 +56,7 @@ public sealed class StepTutorialTests
 
         cook.FollowHand();
 
-        Assert.True(cook.Cooker.IsCooking);
+        Assert.True(cook.Cooker.didUserPlaceSideOrder);
         Assert.Equal(stepAfter, Step(game));
         Assert.Equal(stepAfter == 0, Saved.GetFlag($"TutRes0{restaurant}_11"));
     }
@@ -88,6 +88,41 @@ public sealed class StepTutorialTests
 
         Assert.Equal(0, Step(game));
         Assert.Equal(isSaved, Saved.GetFlag(key));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void OnceTheCookerRunsTheHandShowsTheWayOutOfTheSideLesson(int restaurant)
+    {
+        using var game = Launch(restaurant, Side);
+
+        FollowUntil(game, step: 0);
+
+        Assert.True(Saved.GetFlag($"TutRes0{restaurant}_11"));
+    }
+
+    [Theory]
+    [InlineData(2, Steps.PlaceAppetizerBase, true)]
+    [InlineData(1, Steps.CookAppetizer, false)]
+    [InlineData(0, Steps.PlaceAppetizerBase, false)]
+    [InlineData(8, Steps.CookAppetizer, true)]
+    public void ADishServedOutOfTurnClosesSomeStepsButCompletesNone(int restaurant, int step, bool closes)
+    {
+        using var game = KitchenHands.LaunchFullKitchen(
+            restaurant,
+            ["M"],
+            Saves.With($"TutRes0{restaurant}_10", false)
+        );
+        var cook = new KitchenHands(game);
+        var plate = cook.Make("M");
+        game.All<StepTutorial>().Single().ShowThisTutorial(step);
+
+        cook.Tap(plate);
+
+        Assert.True(plate.isEmpty);
+        Assert.Equal(closes ? 0 : step, Step(game));
+        Assert.False(Saved.GetFlag($"TutRes0{restaurant}_10"));
     }
 
     [Fact]

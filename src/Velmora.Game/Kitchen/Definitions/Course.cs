@@ -29,4 +29,7 @@ public sealed record Course(CourseKind Kind, string Code, int UnlockLevel = 0)
     public string ArtName => Kind == CourseKind.Main ? "main" : "appetizer";
 
     public float CookingSeconds => Kind == CourseKind.Main ? GameData.MainPreprTime : GameData.AptzrPrepTime;
+
+    /// <summary>Whether an order code is this dish, with or without toppings.</summary>
+    public bool Includes(string code) => code.StartsWith(Code, StringComparison.Ordinal);
 }

@@ -17,6 +17,9 @@ public sealed record KitchenDefinition(Restaurant Restaurant, KitchenPlan Plan)
     /// <summary>Whether the trash bin turns grey while something is about to land in it.</summary>
     public bool TrashBinGreys { get; init; }
 
+    /// <summary>Whether the number of the bin that was tapped last is saved.</summary>
+    public bool SavesLastBin { get; init; }
+
     public KitchenArt Art { get; } = new(Restaurant.Theme);
 
     /// <summary>Raises every achievement counter that a deed with an item of this order code counts for.</summary>

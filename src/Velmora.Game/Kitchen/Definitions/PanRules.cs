@@ -10,6 +10,9 @@ public sealed record PanRules(SoundId CookingSound, SoundId BurnSound, FastCook 
     public float BurnSeconds { get; init; } = 7;
     public bool Smokes { get; init; } = true;
 
+    /// <summary>Whether the red ring throbs through the second half of that time.</summary>
+    public bool WarnsOfBurning { get; init; } = true;
+
     /// <summary>How hard an item wobbles when it is put on.</summary>
     public float RawPunch { get; init; } = Punches.Light;
 

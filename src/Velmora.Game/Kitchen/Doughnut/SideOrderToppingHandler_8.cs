@@ -6,6 +6,6 @@ public sealed class SideOrderToppingHandler_8(StationView view) : Station(view)
     protected override void OnTapped()
     {
         if (Worktop.Admits(this))
-            Worktop.All<SidePortion>().FirstOrDefault(portion => portion.State == PortionState.Plain)?.TakeTopping();
+            Worktop.All<SidePortion>().FirstOrDefault(portion => portion.have1)?.TakeTopping();
     }
 }

@@ -13,23 +13,6 @@ public static class SeafoodKitchen
             new(SharedPreferences.AC_Res2AD1, Deed.Served, "AD1"),
             new(SharedPreferences.AC_Res2S, Deed.Served, "S"),
         ],
-        Lessons = new(SharedPreferences.TutRes02)
-        {
-            Texts = new Dictionary<int, string>
-            {
-                [1] = "Tap on the mashed potatoes to dish them!",
-                [2] = "Now tap shrimps to cook them",
-                [3] = "It is cooking! Wait until it's done",
-                [4] = "Tap to get your dish ready!",
-                [5] = "Hurry! Give this to customer and save the time",
-                [6] = "Tap on the rice balls",
-                [7] = "Tap the meat to grill it!",
-                [8] = "Wait until the meat is Grilled.",
-                [9] = "Tap on the Grilled meat.",
-                [10] = "Now serve the Meat at will.",
-                [11] = "Serve this spicy Perry fish.",
-            },
-            LightsCustomer = true,
-        },
+        Lessons = TutorialRes02.Script,
     };
 }

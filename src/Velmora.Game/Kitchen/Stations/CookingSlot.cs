@@ -10,16 +10,19 @@ public enum Doneness
     Burnt,
 }
 
-/// <summary>The item on one pan: it cooks, then burns. A tap plates it; a double tap throws a burnt one away.</summary>
+/// <summary>
+/// Each restaurant's IngredientsCookHandler and IngredientTapHandler: the item on one pan, which cooks and then burns.
+/// A tap plates it; a double tap throws a burnt one away.
+/// </summary>
 public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, pan), IPlace
 {
-    private const float QuickSeconds = 1;
+    private const float GuidedSeconds = 1;
     private const float BurnProofSeconds = 100;
     private const float LessonBurnSeconds = 3600;
 
     private static readonly Disposal Trash = new(Flies: true, SoundAfter: 0);
 
-    private readonly DoubleTap trashTaps = new();
+    private readonly DoubleTap DishTaps = new();
 
     // The time in the present state. Each state counts from 0, so a booster taken late cannot move the burn point.
     private float currentTimer;
@@ -30,6 +33,7 @@ public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, 
 
     public Doneness State { get; private set; }
     public bool isEmpty => State == Doneness.Empty;
+    public bool isDishCooking => State == Doneness.Raw;
     public bool isDishCooked => State >= Doneness.Cooked;
     public bool isDishBurned => State == Doneness.Burnt;
 
@@ -38,9 +42,9 @@ public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, 
     public void Fill()
     {
         (State, currentTimer, FCselected, isBurnProofSelected) = (Doneness.Raw, 0, false, false);
-        cookingTime = IsGuided ? QuickSeconds : Course.CookingSeconds;
+        cookingTime = IsGuided ? GuidedSeconds : Course.CookingSeconds;
         burningTime = IsGuided || Worktop.IsTutorialActive ? LessonBurnSeconds : Rules.BurnSeconds;
-        trashTaps.Forget();
+        DishTaps.Forget();
         ApplyBoosters();
 
         bool looksCooked = FCselected && Rules.FastCook != FastCook.InOneSecond;
@@ -55,7 +59,7 @@ public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, 
     /// <summary>Moves a cooked item to the first plate that waits for it, or counts a tap on a burnt one.</summary>
     public void PlaceCorrectOrder()
     {
-        if (State == Doneness.Burnt && trashTaps.Completes(Time.Now))
+        if (isDishBurned && DishTaps.Completes(Time.Now))
         {
             Worktop.TrashBin.Discard(pan.Food, Trash);
             Owner.StopSfx();
@@ -83,7 +87,7 @@ public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, 
             return;
         ApplyBoosters();
         currentTimer += Time.Delta;
-        if (State == Doneness.Raw && currentTimer >= cookingTime)
+        if (isDishCooking && currentTimer >= cookingTime)
             FinishCooking();
         else if (State == Doneness.Cooked && currentTimer >= burningTime && !Worktop.IsFoodProtected)
             Burn();
@@ -91,10 +95,10 @@ public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, 
 
     protected override void OnAnimate()
     {
-        if (State == Doneness.Raw && !FCselected)
+        if (isDishCooking && !FCselected)
             pan.Ring.ShowCooking(currentTimer / cookingTime);
         else if (State == Doneness.Cooked && !isBurnProofSelected && burningTime < LessonBurnSeconds)
-            pan.Ring.ShowBurning(currentTimer / burningTime);
+            pan.Ring.ShowBurning(currentTimer / burningTime, Rules.WarnsOfBurning);
         else
             pan.Ring.Hide();
     }
@@ -109,7 +113,7 @@ public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, 
             (isBurnProofSelected, burningTime) = (true, BurnProofSeconds);
         if (FCselected || !IsFastCookOn)
             return;
-        (FCselected, cookingTime) = (true, QuickSeconds);
+        (FCselected, cookingTime) = (true, FastCookSeconds);
         if (Rules.FastCook == FastCook.AtOnce)
             (cookingTime, currentTimer) = (0, 0);
     }

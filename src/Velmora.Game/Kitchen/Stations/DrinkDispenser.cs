@@ -1,11 +1,9 @@
 namespace Velmora.Game.Kitchen;
 
-/// <summary>One cup of the drink machine. It fills by itself, and again as soon as it is served.</summary>
+/// <summary>Each restaurant's DrinkTapHandler: one cup, which fills by itself, and again as soon as it is served.</summary>
 public sealed class DrinkDispenser(CupView cup) : Station(cup)
 {
     public const string Code = "D";
-
-    private const float FastCookSeconds = 1;
 
     private float currentTimer;
     private Routine? pouringSound;
@@ -24,7 +22,7 @@ public sealed class DrinkDispenser(CupView cup) : Station(cup)
         if (!HasCustomers)
             return;
         Owner.PlaySfx(SoundId.IngCookedTap);
-        TryServe(Code, Refill);
+        TryServe(Code, EmptyCup);
     }
 
     public void AutoServe()
@@ -39,20 +37,25 @@ public sealed class DrinkDispenser(CupView cup) : Station(cup)
             checkCorrectDrinkPlacement();
     }
 
-    protected override void OnStart() => Refill();
+    protected override void OnStart() => EmptyCup();
 
     protected override void OnUpdate()
     {
         if (!isDrinkReady)
-            Pour();
+            RunDrinkTimer();
         if (IsLevelOver)
             Owner.StopSfx();
     }
 
-    private void Refill()
+    private void EmptyCup()
     {
         (currentTimer, isDrinkReady) = (0, false);
         cup.ShowEmpty();
+        PlayGlassFill();
+    }
+
+    private void PlayGlassFill()
+    {
         if (Rules.StartSound is { } start)
             Owner.PlaySfx(start);
         pouringSound?.Stop();
@@ -60,7 +63,7 @@ public sealed class DrinkDispenser(CupView cup) : Station(cup)
             pouringSound = After(Wait.Seconds(Rules.PouringSoundAfter), () => Owner.PlaySfx(pouring));
     }
 
-    private void Pour()
+    private void RunDrinkTimer()
     {
         currentTimer += Time.Delta;
         if (currentTimer < prepTime)

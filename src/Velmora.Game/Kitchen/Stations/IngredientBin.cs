@@ -1,6 +1,6 @@
 namespace Velmora.Game.Kitchen;
 
-/// <summary>Puts a base on the first free plate, or a raw item on the first free pan.</summary>
+/// <summary>Each restaurant's MainIngredientsHandler: puts a base on the first free plate, or a raw item on the first free pan.</summary>
 /// <param name="id">1 main base, 2 appetizer base, 3 main raw item, 4 appetizer raw item.</param>
 /// <param name="maxCount">The upgrade level of the plates or pans that it fills.</param>
 public sealed class IngredientBin(Course course, int id, int maxCount, StationView view) : CourseStation(course, view)
@@ -8,18 +8,18 @@ public sealed class IngredientBin(Course course, int id, int maxCount, StationVi
     public int factoryID => id;
     public bool GivesBase => factoryID == Course.BaseID;
     public int MaxCount => maxCount;
-    public int CurrentCount => Places.Count(place => !place.isEmpty);
+    public int CurrentCount => ingPlcmnt.Count(place => !place.isEmpty);
 
     /// <summary>A bin admits one item more than its upgrade level; only the bakery has a place for that one.</summary>
     public bool CanCreate => CurrentCount <= MaxCount;
 
-    private IEnumerable<IPlace> Places =>
+    /// <summary>The places that it fills, in order.</summary>
+    private IEnumerable<IPlace> ingPlcmnt =>
         GivesBase ? Worktop.All<ServingPlate>(Course.Kind) : Worktop.All<CookingSlot>(Course.Kind);
 
     public void PlaceIngredient()
     {
-        Saved.SetInt(SharedPreferences.ActiveDishID, factoryID);
-        foreach (var (index, place) in Places.Index())
+        foreach (var (index, place) in ingPlcmnt.Index())
         {
             if (!place.isEmpty)
                 continue;
@@ -34,6 +34,8 @@ public sealed class IngredientBin(Course course, int id, int maxCount, StationVi
         if (!CanCreate)
             return;
         Owner.PlaySfx(SoundId.IngRawTap);
+        if (Kitchen.SavesLastBin)
+            Saved.SetInt(SharedPreferences.ActiveDishID, factoryID);
         if (Worktop.Admits(this))
             PlaceIngredient();
     }

@@ -1,9 +1,12 @@
 namespace Velmora.Game.Kitchen;
 
-/// <summary>Carries a dish from its base to the customer. A dish that nobody wants is thrown away by a double tap.</summary>
+/// <summary>
+/// Each restaurant's PlateTapHandler: carries a dish from its base to the customer. A dish that nobody wants is thrown
+/// away by a double tap.
+/// </summary>
 public class ServingPlate(Course course, StationView view) : CourseStation(course, view), IPlace
 {
-    private readonly DoubleTap trashTaps = new();
+    private readonly DoubleTap DishTaps = new();
 
     /// <summary>The order code of the dish; empty until the cooked item is on the plate.</summary>
     public string productCode { get; private set; } = "";
@@ -36,23 +39,20 @@ public class ServingPlate(Course course, StationView view) : CourseStation(cours
     /// <summary>Serves the dish, or counts a tap towards throwing it away.</summary>
     public virtual void PlaceServingPlate()
     {
-        if (!readyToServe || !HasCustomers || TryServe(productCode, Clear))
+        if (!readyToServe || !HasCustomers || MoveDishToCustomer())
             return;
-        if (!trashTaps.Completes(Time.RealNow) || Worktop.IsFoodProtected)
-        {
+        if (DishTaps.Completes(Time.RealNow) && !Worktop.IsFoodProtected)
+            MoveToTrash();
+        else
             View.Refuse();
-            return;
-        }
-        Worktop.TrashBin.Discard(View.Picture, Rules.Trash);
-        Clear();
     }
 
     public void AutoServe()
     {
         if (Rules.AutoServeDelay > 0)
-            After(Wait.Seconds(Rules.AutoServeDelay), ServeIfWanted);
+            After(Wait.Seconds(Rules.AutoServeDelay), AutoServeOne);
         else
-            ServeIfWanted();
+            AutoServeOne();
     }
 
     protected override void OnTapped()
@@ -62,10 +62,18 @@ public class ServingPlate(Course course, StationView view) : CourseStation(cours
             PlaceServingPlate();
     }
 
-    private void ServeIfWanted()
+    private void AutoServeOne()
     {
         if (IsAutoServing && readyToServe)
-            TryServe(productCode, Clear);
+            MoveDishToCustomer();
+    }
+
+    private bool MoveDishToCustomer() => TryServe(productCode, Clear);
+
+    private void MoveToTrash()
+    {
+        Worktop.TrashBin.Discard(View.Picture, Rules.Trash);
+        Clear();
     }
 
     private void Hold(string code, float punch)
@@ -78,7 +86,7 @@ public class ServingPlate(Course course, StationView view) : CourseStation(cours
     private void Clear()
     {
         productCode = "";
-        trashTaps.Forget();
+        DishTaps.Forget();
         View.Change(Kitchen.Art.EmptyPlate(Course));
     }
 }

@@ -1,19 +1,20 @@
 namespace Velmora.Game.Kitchen;
 
-/// <summary>Cooks the side order in batches: one tap starts every empty portion, all on one timer.</summary>
+/// <summary>Each restaurant's SideOrderHandler: one tap starts every empty portion, all on one timer.</summary>
 public class SideCooker(CookerView cooker) : Station(cooker)
 {
-    private const float FastCookSeconds = 1;
-
     private float currentTimer;
 
     /// <summary>Its portions: as many as its upgrade level allows at a time.</summary>
     public List<SidePortion> sideOrderPlacements { get; } = [];
-    public bool IsCooking { get; private set; }
+
+    /// <summary>Whether a batch is cooking.</summary>
+    public bool didUserPlaceSideOrder { get; private set; }
 
     /// <summary>Whether a tap would start a portion.</summary>
     public bool CanCreate =>
-        !(IsCooking && Rules.RefusesWhileCooking) && sideOrderPlacements.Exists(static portion => portion.isSideEmpty);
+        !(didUserPlaceSideOrder && Rules.RefusesWhileCooking)
+        && sideOrderPlacements.Exists(static portion => portion.isSideEmpty);
 
     protected static float cookingTime => IsFastCookOn ? FastCookSeconds : GameData.SidePreprTime;
     protected CookerView Cooker => cooker;
@@ -27,7 +28,7 @@ public class SideCooker(CookerView cooker) : Station(cooker)
             return;
         foreach (var portion in sideOrderPlacements.Where(portion => portion.isSideEmpty))
             portion.Prepare();
-        (IsCooking, currentTimer) = (true, 0);
+        (didUserPlaceSideOrder, currentTimer) = (true, 0);
         cooker.ShowCooking(true);
         cooker.Picture.Wobble(Rules.CookerPunch, seconds: 1);
         Owner.PlaySfx(Rules.CookingSound);
@@ -45,9 +46,9 @@ public class SideCooker(CookerView cooker) : Station(cooker)
 
     protected override void OnUpdate()
     {
-        if (IsCooking && (currentTimer += Time.Delta) >= cookingTime)
+        if (didUserPlaceSideOrder && (currentTimer += Time.Delta) >= cookingTime)
         {
-            IsCooking = false;
+            didUserPlaceSideOrder = false;
             cooker.ShowCooking(false);
             Owner.PlaySfx(SoundId.OvenReady);
             Worktop.ReportBatchReady();
@@ -59,7 +60,7 @@ public class SideCooker(CookerView cooker) : Station(cooker)
 
     protected override void OnAnimate()
     {
-        if (IsCooking && !IsFastCookOn)
+        if (didUserPlaceSideOrder && !IsFastCookOn)
             cooker.Ring.ShowCooking(currentTimer / cookingTime);
         else
             cooker.Ring.Hide();

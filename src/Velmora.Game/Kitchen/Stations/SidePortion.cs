@@ -10,7 +10,7 @@ public enum PortionState
     Ready,
 }
 
-/// <summary>One portion of the side order. It can only be served, never thrown away.</summary>
+/// <summary>Each restaurant's SideOrderTapHandler: one portion of the side order. It is never thrown away.</summary>
 public sealed class SidePortion(StationView view) : Station(view)
 {
     public const string Code = "S";
@@ -18,6 +18,9 @@ public sealed class SidePortion(StationView view) : Station(view)
     public PortionState State { get; private set; }
     public bool isSideEmpty => State == PortionState.Empty;
     public bool isPreparing => State == PortionState.Preparing;
+
+    /// <summary>Whether it is cooked and still lacks its topping.</summary>
+    public bool have1 => State == PortionState.Plain;
     public bool isSideServeable => State == PortionState.Ready;
 
     public void Prepare() => State = PortionState.Preparing;
@@ -40,10 +43,12 @@ public sealed class SidePortion(StationView view) : Station(view)
     public void AutoServe()
     {
         if (IsAutoServing)
-            OnTapped();
+            checkCorrectOrderPlacement();
     }
 
-    protected override void OnTapped()
+    protected override void OnTapped() => checkCorrectOrderPlacement();
+
+    private void checkCorrectOrderPlacement()
     {
         if (!isSideServeable || IsLevelOver)
             return;

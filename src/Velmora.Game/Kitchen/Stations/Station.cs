@@ -5,6 +5,9 @@ namespace Velmora.Game.Kitchen;
 /// <summary>Something on the worktop that the player taps.</summary>
 public abstract class Station(StationView view) : Component, IPointerHandler
 {
+    /// <summary>What the fast-cook booster leaves of any preparation time.</summary>
+    protected const float FastCookSeconds = 1;
+
     public StationView View => view;
     public Worktop Worktop { get; internal set; } = null!;
 

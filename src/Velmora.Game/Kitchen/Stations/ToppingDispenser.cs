@@ -1,6 +1,6 @@
 namespace Velmora.Game.Kitchen;
 
-/// <summary>Adds its topping to the first finished dish that can take it.</summary>
+/// <summary>Each restaurant's DressingTapHandler: adds its topping to the first finished dish that can take it.</summary>
 public sealed class ToppingDispenser(Topping topping, StationView view) : Station(view)
 {
     public Topping Topping => topping;

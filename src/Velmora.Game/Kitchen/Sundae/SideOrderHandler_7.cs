@@ -17,7 +17,7 @@ public sealed class SideOrderHandler_7(CookerView view) : SideCooker(view)
                 frozenFor[mould] = 0;
                 sideOrderPlacements[mould].FinishCooking();
             }
-            Cooker.Covers[mould].Active = IsCooking && !isInUse;
+            Cooker.Covers[mould].Active = didUserPlaceSideOrder && !isInUse;
         }
     }
 

@@ -9,12 +9,13 @@ public sealed class LessonBoard : SceneObject
     private const float CounterEdge = 390;
     private const float LeftPlace = 410;
     private const float RightPlace = Stage.Width - 250;
+    private const float GlideShare = 0.12f;
 
     private readonly Spotlight TutBlack = new();
     private readonly PointingHand hand = new();
     private readonly SceneObject TutMain;
     private readonly Chalkboard chalkboard;
-    private readonly SceneObject seatLight = new() { Size = new(360, 280) };
+    private readonly SeatLight seatLight = new();
 
     public LessonBoard()
         : base("Lesson")
@@ -36,25 +37,30 @@ public sealed class LessonBoard : SceneObject
     /// <summary>What the chalk button does.</summary>
     public Action? Confirmed { get; set; }
 
-    /// <summary>Whether the customer is lit as well as the station.</summary>
-    public bool LightsCustomer { get; set; }
+    /// <param name="points">Whether the hand asks for a tap on the station.</param>
+    /// <param name="shade">How dark the rest of the screen is, from 0 to 1.</param>
+    /// <param name="seat">A seat to light as well.</param>
+    public void Light(StationView station, bool points, float shade, int? seat)
+    {
+        TutBlack.Targets.Clear();
+        TutBlack.Targets.Add(station);
+        if (seat is { } lit)
+            TutBlack.Targets.Add(seatLight.At(lit));
+        (TutBlack.Alpha, hand.Target, hand.Active) = (shade, station, points);
+    }
 
-    /// <param name="points">Whether the hand asks for a tap on the target.</param>
     /// <param name="canClose">Whether the chalk button shows.</param>
-    /// <param name="dim">How dark the rest of the screen is, from 0 to 1.</param>
-    public void Show(string text, SceneObject target, bool points, bool canClose, float dim = 1)
+    public void Show(string text, bool canClose)
     {
         // Hiding it first makes the board grow in again.
         Active = false;
-        chalkboard.Text.Text = text;
-        chalkboard.ChalkButton.Active = canClose;
-        TutBlack.Targets.Clear();
-        TutBlack.Targets.AddRange([target, seatLight]);
-        (TutBlack.Alpha, seatLight.Active) = (dim, false);
-        (hand.Target, hand.Active) = (target, points);
+        (chalkboard.Text.Text, chalkboard.ChalkButton.Active) = (text, canClose);
         Active = true;
         TutMain.PlaySfx(SoundId.ChalkSound);
     }
+
+    /// <summary>The station has done its part, and only the button is left to tap.</summary>
+    public void PointAtButton() => hand.Target = chalkboard.ChalkButton;
 
     /// <summary>A lesson has one customer. The board keeps to the other half of the counter, so the order can be read.</summary>
     private void WatchCustomer()
@@ -62,9 +68,7 @@ public sealed class LessonBoard : SceneObject
         if (MainGameController.Instance.Customers is not [var customer, ..])
             return;
         float place = customer.mySeat < Seats.Count / 2 ? RightPlace : LeftPlace;
-        TutMain.X = float.Lerp(TutMain.X, place, 0.12f);
-        seatLight.Position = Seats.Customer(customer.mySeat) + new Vector2(50, -14);
-        seatLight.Active = LightsCustomer;
+        TutMain.X = float.Lerp(TutMain.X, place, GlideShare);
     }
 
     private sealed class Watching(LessonBoard board) : Component

@@ -1,45 +1,35 @@
 namespace Velmora.Game.Kitchen;
 
-/// <summary>A restaurant's step tutorial: steps 1 to 5 teach the main dish, 6 to 10 the appetizer, 11 the side order.</summary>
+/// <summary>What a restaurant's step tutorial says, and which of its lessons are still to come.</summary>
 /// <param name="KeyPrefix">Starts the saved flags of the appetizer and side lessons.</param>
-public sealed record LessonScript(string KeyPrefix)
+public sealed record LessonScript(string KeyPrefix, Func<LessonBoard, StepTutorial> Create)
 {
-    /// <summary>What the board says at each step.</summary>
+    /// <summary>What the board says at each of the <see cref="Steps"/>.</summary>
     public required IReadOnlyDictionary<int, string> Texts { get; init; }
 
-    /// <summary>The steps at which the chalk button completes the lesson.</summary>
-    public IReadOnlyList<int> ChalkCompletes { get; init; } = [Steps.ServeMain, Steps.StartSide];
+    /// <summary>The step that a level opens with; null if it teaches nothing, or nothing new.</summary>
+    public int? OpeningStep(int restaurant, int level)
+    {
+        int? step = level switch
+        {
+            0 => Steps.PlaceMainBase,
+            GameData.aptzrUnlkLvl => Steps.PlaceAppetizerBase,
+            GameData.sideOdrUnlkLvl => Steps.StartSide,
+            _ => null,
+        };
+        if (step is not { } first || Saved.GetFlag(KeyOf(restaurant, first)))
+            return null;
 
-    /// <summary>The steps at which it only closes the board, so that the lesson comes again.</summary>
-    public IReadOnlyList<int> ChalkPostpones { get; init; } = [];
+        // A kitchen without plate bases has no step for them.
+        return Texts.ContainsKey(first) ? first : first + 1;
+    }
 
-    /// <summary>Whether starting the side cooker completes the side lesson.</summary>
-    public bool CookerCompletes { get; init; }
-
-    /// <summary>Whether the customer is lit as well as the plate when the first main dish is to be served.</summary>
-    public bool LightsCustomer { get; init; }
-
-    /// <summary>How dark the rest of the screen is at that step.</summary>
-    public float ServingDim { get; init; } = 1;
-
-    public Func<LessonBoard, StepTutorial> Create { get; init; } = board => new(board);
-}
-
-/// <summary>The numbers of the tutorial steps.</summary>
-public static class Steps
-{
-    public const int PlaceMainBase = 1;
-    public const int CookMain = 2;
-    public const int WaitForMain = 3;
-    public const int PlateMain = 4;
-    public const int ServeMain = 5;
-    public const int PlaceAppetizerBase = 6;
-    public const int CookAppetizer = 7;
-    public const int WaitForAppetizer = 8;
-    public const int PlateAppetizer = 9;
-    public const int ServeAppetizer = 10;
-    public const int StartSide = 11;
-    public const int WaitForSide = 12;
-    public const int TopSide = 13;
-    public const int ServeSide = 14;
+    /// <summary>The saved flag of the lesson that a step belongs to.</summary>
+    public string KeyOf(int restaurant, int step) =>
+        step switch
+        {
+            <= Steps.ServeMain => SharedPreferences.isResTutorialCompleted + restaurant,
+            <= Steps.ServeAppetizer => KeyPrefix + Steps.ServeAppetizer,
+            _ => KeyPrefix + Steps.StartSide,
+        };
 }

@@ -7,13 +7,42 @@ namespace Velmora.Game.Kitchen;
 /// Leads through the first main dish, the first appetizer and the first side order of every restaurant but the
 /// bakery. Only the station that a step points at may act, and its action shows the next step.
 /// </summary>
-public class StepTutorial(LessonBoard board) : KitchenLesson
+public abstract class StepTutorial(LessonScript script, LessonBoard board) : KitchenLesson
 {
+    /// <summary>What the board's button does at a step.</summary>
+    protected enum Chalk
+    {
+        Hidden,
+        Completes,
+
+        /// <summary>It only closes the board, so the lesson comes again.</summary>
+        Postpones,
+    }
+
     /// <summary>The step on show; 0 while there is none.</summary>
     public int tutorialID { get; private set; }
     public bool isTutorialActive => tutorialID > 0;
     public override bool IsActive => isTutorialActive;
     public override bool ProtectsFood => isTutorialActive;
+
+    protected bool IsServing => tutorialID is Steps.ServeMain or Steps.ServeAppetizer or Steps.ServeSide;
+    protected virtual Chalk ChalkButton =>
+        tutorialID is Steps.ServeMain or Steps.StartSide ? Chalk.Completes : Chalk.Hidden;
+
+    /// <summary>Whether starting the side cooker completes the side lesson.</summary>
+    protected virtual bool CookerCompletes => false;
+
+    /// <summary>Whether a dish served at a step that did not ask for one closes the lesson, unsaved.</summary>
+    protected virtual bool AnyDishCloses => true;
+
+    /// <summary>Whether the step on show ignores <see cref="DisableAll"/>.</summary>
+    protected virtual bool StaysOpen => false;
+
+    /// <summary>Whether the customer is lit as well as the plate when the first main dish is to be served.</summary>
+    protected virtual bool LightsCustomer => false;
+
+    /// <summary>How dark the rest of the screen is, from 0 to 1.</summary>
+    protected virtual float Shade => 1;
 
     /// <summary>The station that the step is about.</summary>
     protected virtual Station Target =>
@@ -26,45 +55,42 @@ public class StepTutorial(LessonBoard board) : KitchenLesson
             _ => Worktop.All<SideCooker>().First(),
         };
 
-    private LessonScript Script => Worktop.Definition.Lessons!;
+    private int Restaurant => Worktop.Definition.Restaurant.Number;
     private CourseKind Course => tutorialID <= Steps.ServeMain ? CourseKind.Main : CourseKind.Appetizer;
     private bool IsWaiting => tutorialID is Steps.WaitForMain or Steps.WaitForAppetizer or Steps.WaitForSide;
 
     /// <summary>Whether this level will open with the appetizer lesson, whose customer must then order "A".</summary>
     public static bool WillTeachAppetizer(int restaurant, int level) =>
-        OpeningStep(Kitchens.Of(restaurant), level) is Steps.PlaceAppetizerBase or Steps.CookAppetizer;
+        Kitchens.Of(restaurant).Lessons?.OpeningStep(restaurant, level)
+            is Steps.PlaceAppetizerBase
+                or Steps.CookAppetizer;
 
+    /// <summary>Shows a step. A number that the script lacks gets a blank lesson, and the light stays where it was.</summary>
     public void ShowThisTutorial(int id)
     {
         tutorialID = id;
-        bool isFirstServe = id == Steps.ServeMain;
-        board.Show(
-            Script.Texts[id],
-            Target.View,
-            points: !IsWaiting,
-            canClose: Script.ChalkCompletes.Contains(id) || Script.ChalkPostpones.Contains(id),
-            dim: isFirstServe ? Script.ServingDim : 1
-        );
-        board.LightsCustomer = isFirstServe && Script.LightsCustomer;
+        if (script.Texts.TryGetValue(id, out string? text))
+            board.Light(Target.View, points: !IsWaiting, Shade, EnableCustomerPointer());
+        board.Show(text ?? "Tutorial", canClose: ChalkButton != Chalk.Hidden);
     }
 
     public void DisableAll()
     {
-        tutorialID = 0;
-        board.Active = false;
+        if (!StaysOpen)
+            Close();
     }
 
     public override bool Admits(Station station)
     {
         if (!isTutorialActive)
             return true;
-        if (station is SideCooker)
-        {
-            if (Script.CookerCompletes)
-                Complete();
-            return true;
-        }
-        return MovesOn(station);
+        if (station is not SideCooker)
+            return MovesOn(station);
+        if (CookerCompletes)
+            Complete();
+        else
+            board.PointAtButton();
+        return true;
     }
 
     protected override void OnStart()
@@ -72,8 +98,8 @@ public class StepTutorial(LessonBoard board) : KitchenLesson
         board.Confirmed = onChalkButton;
         Worktop.Cooked += _ => EndWait();
         Worktop.BatchReady += EndWait;
-        Worktop.Served += _ => EndServing();
-        if (OpeningStep(Worktop.Definition, NewLevelPopup.resLevel) is { } step)
+        Worktop.Served += OnServed;
+        if (script.OpeningStep(Restaurant, NewLevelPopup.resLevel) is { } step)
             ShowThisTutorial(step);
     }
 
@@ -81,7 +107,7 @@ public class StepTutorial(LessonBoard board) : KitchenLesson
     {
         // Nothing can be served any more, and the board would stand over the end of the level.
         if (isTutorialActive && MainGameController.gameIsFinished)
-            DisableAll();
+            Close();
     }
 
     /// <summary>Shows the next step if this one asks for a tap on that station.</summary>
@@ -93,30 +119,16 @@ public class StepTutorial(LessonBoard board) : KitchenLesson
         return true;
     }
 
-    private static int? OpeningStep(KitchenDefinition kitchen, int level)
+    /// <summary>The seat to light at this step, if any: that of the last customer who has ordered a main dish.</summary>
+    private int? EnableCustomerPointer()
     {
-        int? step = level switch
-        {
-            0 => Steps.PlaceMainBase,
-            GameData.aptzrUnlkLvl => Steps.PlaceAppetizerBase,
-            GameData.sideOdrUnlkLvl => Steps.StartSide,
-            _ => null,
-        };
-        if (step is null || kitchen.Lessons is not { } script || Saved.GetFlag(KeyOf(kitchen, step.Value)))
+        if (tutorialID != Steps.ServeMain || !LightsCustomer)
             return null;
-
-        // A kitchen without plate bases has no step for them.
-        return script.Texts.ContainsKey(step.Value) ? step : step + 1;
+        return MainGameController
+                .Instance.Customers.LastOrDefault(each => each.customerOrder.Any(Kitchen.Course.Main.Includes))
+                ?.mySeat
+            ?? 0;
     }
-
-    /// <summary>The saved flag of the lesson that a step belongs to.</summary>
-    private static string KeyOf(KitchenDefinition kitchen, int step) =>
-        step switch
-        {
-            <= Steps.ServeMain => SharedPreferences.isResTutorialCompleted + kitchen.Restaurant.Number,
-            <= Steps.ServeAppetizer => kitchen.Lessons!.KeyPrefix + Steps.ServeAppetizer,
-            _ => kitchen.Lessons!.KeyPrefix + Steps.StartSide,
-        };
 
     private void EndWait()
     {
@@ -124,15 +136,18 @@ public class StepTutorial(LessonBoard board) : KitchenLesson
             ShowThisTutorial(tutorialID + 1);
     }
 
-    private void EndServing()
+    private void OnServed(Station station)
     {
-        if (tutorialID is Steps.ServeMain or Steps.ServeAppetizer or Steps.ServeSide)
+        if (IsServing)
             Complete();
+        else if (station is ServingPlate && AnyDishCloses)
+            DisableAll();
     }
 
     private void onChalkButton()
     {
-        if (Script.ChalkCompletes.Contains(tutorialID))
+        board.PlayClick();
+        if (ChalkButton == Chalk.Completes)
             Complete();
         else
             DisableAll();
@@ -140,7 +155,9 @@ public class StepTutorial(LessonBoard board) : KitchenLesson
 
     private void Complete()
     {
-        Saved.SetFlag(KeyOf(Worktop.Definition, tutorialID), true);
-        DisableAll();
+        Saved.SetFlag(script.KeyOf(Restaurant, tutorialID), true);
+        Close();
     }
+
+    private void Close() => (tutorialID, board.Active) = (0, false);
 }

@@ -3,14 +3,14 @@ namespace Velmora.Game.Kitchen;
 /// <summary>The side cooker, idle or at work.</summary>
 public sealed class CookerView : StationView
 {
-    private readonly Sprite idle;
-    private readonly Sprite cooking;
+    private readonly Sprite ovenOff;
+    private readonly Sprite ovenOn;
     private readonly ParticleEmitter steam;
 
     public CookerView(KitchenArt art, KitchenPlan plan)
         : base("Side cooker", art["side-cooker"], plan.Cooker.Corner)
     {
-        (idle, cooking) = (Picture.Sprite!, art["side-cooker-cooking"]);
+        (ovenOff, ovenOn) = (Picture.Sprite!, art["side-cooker-cooking"]);
         Covers = [.. plan.Covers.Select(AddCover)];
         steam = Add(KitchenEffects.Steam(FromCorner(plan.Cooker.Steam), width: Size.X / 3));
         Ring = AddRing(plan.Cooker.Ring);
@@ -26,5 +26,5 @@ public sealed class CookerView : StationView
     public IReadOnlyList<Image> Covers { get; }
 
     public void ShowCooking(bool isCooking) =>
-        (Picture.Sprite, steam.IsEmitting) = (isCooking ? cooking : idle, isCooking);
+        (Picture.Sprite, steam.IsEmitting) = (isCooking ? ovenOn : ovenOff, isCooking);
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Kitchen;
 
-/// <summary>What a cooking slot looks like: the pan, oven or blender with its food, steam, smoke and timer.</summary>
+/// <summary>Each restaurant's CookingWareHandler: the pan, oven or blender, with its food, steam, smoke and timer.</summary>
 public sealed class Pan : StationView
 {
     /// <summary>Smoke is thicker than steam, and starts higher so that the burnt food stays in sight.</summary>
@@ -9,8 +9,8 @@ public sealed class Pan : StationView
     private readonly Sprite idle;
     private readonly Sprite busy;
     private readonly Sprite?[] looks;
-    private readonly ParticleEmitter steam;
-    private readonly ParticleEmitter? smoke;
+    private readonly ParticleEmitter cookingPartical;
+    private readonly ParticleEmitter? burningPartical;
 
     public Pan(string name, KitchenDefinition kitchen, Course course, Vector2 corner)
         : base(name, kitchen.Art[$"pan-{course.ArtName}"], corner)
@@ -22,9 +22,9 @@ public sealed class Pan : StationView
 
         var place = plan.Food ?? Rect.Between(Vector2.Zero, Size);
         Food = Body.Add(new Image { Position = FromCorner(place.Centre), Size = place.Size });
-        steam = Add(KitchenEffects.Steam(FromCorner(plan.Steam), width: 50));
+        cookingPartical = Add(KitchenEffects.Steam(FromCorner(plan.Steam), width: 50));
         if (kitchen.Pans.Smokes)
-            smoke = Add(KitchenEffects.Smoke(FromCorner(plan.Steam) - SmokeLift, kitchen.Plan.SmokeTint));
+            burningPartical = Add(KitchenEffects.Smoke(FromCorner(plan.Steam) - SmokeLift, kitchen.Plan.SmokeTint));
         Ring = AddRing(plan.Ring);
     }
 
@@ -35,7 +35,7 @@ public sealed class Pan : StationView
     {
         Picture.Sprite = state == Doneness.Empty ? idle : busy;
         Food.Sprite = looks[(int)state];
-        steam.IsEmitting = state is Doneness.Raw or Doneness.Cooked;
-        smoke?.IsEmitting = state == Doneness.Burnt;
+        cookingPartical.IsEmitting = state is Doneness.Raw or Doneness.Cooked;
+        burningPartical?.IsEmitting = state == Doneness.Burnt;
     }
 }

@@ -9,6 +9,7 @@ public sealed class TimerRing : Image
     private const float Diameter = 52;
     private const float WarningFrom = 0.5f;
     private const float WarningBeats = 8;
+    private const float WarningSwell = 0.2f;
     private const string Arc = "progress";
 
     private static readonly (Sprite Dial, Sprite Arc) Cooking = Split("level/ring-cook");
@@ -30,11 +31,11 @@ public sealed class TimerRing : Image
 
     public void ShowCooking(float progress) => Show(Cooking, progress, swell: 0);
 
-    /// <summary>From half way the ring throbs as a warning.</summary>
-    public void ShowBurning(float progress)
+    /// <param name="warns">Whether the ring throbs from half way.</param>
+    public void ShowBurning(float progress, bool warns)
     {
-        float warning = MathF.Max(0, progress - WarningFrom) / (1 - WarningFrom);
-        Show(Burning, progress, 0.2f * MathF.Abs(MathF.Sin(warning * WarningBeats * MathF.PI)));
+        float warning = warns ? MathF.Max(0, progress - WarningFrom) / (1 - WarningFrom) : 0;
+        Show(Burning, progress, WarningSwell * MathF.Abs(MathF.Sin(warning * WarningBeats * MathF.PI)));
     }
 
     public void Hide() => Active = false;

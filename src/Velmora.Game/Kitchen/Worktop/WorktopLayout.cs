@@ -2,7 +2,10 @@ using Velmora.Game.Progression;
 
 namespace Velmora.Game.Kitchen;
 
-/// <summary>Sets a kitchen's stations out by its plan.</summary>
+/// <summary>
+/// Sets a kitchen's stations out by its plan. It is also each restaurant's LockedPlatesScript and LockedStove: a plate
+/// or pan that has not been bought is only its locked picture.
+/// </summary>
 public sealed class WorktopLayout
 {
     private readonly Worktop worktop;
@@ -30,7 +33,7 @@ public sealed class WorktopLayout
         AddDrinks();
         foreach (var course in kitchen.Courses)
             AddPlates(course);
-        var trash = worktop.Add(new StationView("Trash bin", Art["trash-bin"], Plan.TrashBin));
+        var trash = worktop.Add(new TrashBinView(Art["trash-bin"], Plan.TrashBin));
         worktop.TrashBin = trash.Attach(new TrashBin(trash, kitchen.TrashBinGreys));
         AddToppings();
         foreach (var course in kitchen.Courses.OrderBy(course => Plan.Of(course).Pans[0].Y))

@@ -8,7 +8,7 @@ public sealed class SideLine(SideCooker cooker) : ILine
     private int wantedCount;
 
     /// <summary>A tap during a batch would set its timer back.</summary>
-    private bool CanStart => cooker is { CanCreate: true, IsCooking: false };
+    private bool CanStart => cooker is { CanCreate: true, didUserPlaceSideOrder: false };
 
     public bool Makes(string code) => code == SidePortion.Code;
 

@@ -14,12 +14,10 @@ public sealed class GuideView : SceneObject
     private const float NameY = 220;
 
     private static readonly Vector2 LeastButtonSize = new(100);
-    private static readonly Vector2 SeatLightSize = new(370, 280);
-    private static readonly Vector2 SeatLightOffset = new(50, -14);
 
     private readonly HintBoard board = new("Guide") { LetsTapsThrough = false };
     private readonly Button stationButton = new("Next move") { Dip = 0 };
-    private readonly SceneObject seatLight = new() { Size = SeatLightSize };
+    private readonly SeatLight seatLight = new();
     private SceneObject? banner;
 
     public GuideView()
@@ -54,11 +52,7 @@ public sealed class GuideView : SceneObject
         board.Show(text, pointAt: null, canClose: false, station);
 
     /// <summary>The area of a seated customer and the order bubble, to be lit.</summary>
-    public SceneObject SeatOf(CustomerController customer)
-    {
-        seatLight.Position = Seats.Customer(customer.mySeat) + SeatLightOffset;
-        return seatLight;
-    }
+    public SceneObject SeatOf(CustomerController customer) => seatLight.At(customer.mySeat);
 
     /// <summary>Takes a panel away whose button has been pressed.</summary>
     public void Wipe()
