@@ -1,9 +1,11 @@
 using Velmora.Playtest;
+using Velmora.Playtest.Campaign;
 using Velmora.Playtest.Shots;
 
 (string Usage, Func<Arguments, int> Run)[] commands =
 [
     (ShotsCommand.Usage, ShotsCommand.Run),
+    (CampaignCommand.Usage, CampaignCommand.Run),
     (LedgerCommand.Usage, LedgerCommand.Run),
 ];
 

@@ -15,6 +15,9 @@ public sealed class KeyValueStore
     /// <summary>Whether the file holds every change.</summary>
     public bool IsCommitted => changed.Count == 0;
 
+    /// <summary>How many times a key has been given a new value.</summary>
+    public long Writes { get; private set; }
+
     internal bool IsSaveRequested { get; private set; }
     internal IReadOnlyCollection<string> ChangedKeys => changed;
 
@@ -63,5 +66,6 @@ public sealed class KeyValueStore
             return;
         entries[key] = value;
         changed.Add(key);
+        Writes++;
     }
 }

@@ -7,6 +7,9 @@ public sealed class Hands(TestGame game, Pace pace)
 
     private double busyUntil;
 
+    /// <summary>Raised just before a move lands.</summary>
+    public event Action<Move>? Making;
+
     public int Taps { get; private set; }
 
     /// <summary>The seconds until the next tap can be made.</summary>
@@ -16,6 +19,7 @@ public sealed class Hands(TestGame game, Pace pace)
     {
         var point = move.Target.StageCentre;
         Spend(taps: move.IsDouble ? 2 : 1);
+        Making?.Invoke(move);
         game.TapAt(point);
         if (!move.IsDouble)
             return;

@@ -15,6 +15,7 @@ public sealed partial class TestGame : IDisposable
 
     private readonly TempFolder folder = new();
     private readonly List<Exception> failures = [];
+    private long gameWrites;
 
     private TestGame(Action<KeyValueStore>? save, LaunchOptions options)
     {
@@ -37,6 +38,9 @@ public sealed partial class TestGame : IDisposable
     public string DataFolder => folder.Path;
     public KeyValueStore Store => Runtime.Store;
     public string Scene => Runtime.Scenes.ActiveName;
+
+    /// <summary>How often the saved state was changed between two steps, which the game itself never does.</summary>
+    public long OutsideWrites { get; private set; }
 
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;
@@ -61,7 +65,9 @@ public sealed partial class TestGame : IDisposable
             if (Runtime.Web.IsBusy)
                 Thread.Sleep(StepLength);
             Clock.Advance(StepLength);
+            OutsideWrites += Store.Writes - gameWrites;
             Runtime.Step();
+            gameWrites = Store.Writes;
             if (!Options.ReadsSound)
                 Runtime.Mixer.SkipStep();
             ThrowIfFailed();
@@ -126,6 +132,7 @@ public sealed partial class TestGame : IDisposable
             Failed = failures.Add,
         };
         Runtime = VelmoraGame.Launch(outside, Options.Settings, Options.Services);
+        gameWrites = Store.Writes;
         Step();
     }
 

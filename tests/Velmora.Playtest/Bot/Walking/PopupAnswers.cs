@@ -17,6 +17,7 @@ public sealed class PopupAnswers(TestGame game, Eyes eyes)
         "Resume",
         "Give Up",
         "Close",
+        "Claim",
         "Later",
         "Cancel",
         "No thanks",
