@@ -44,6 +44,21 @@ public sealed class TestBuildTests
     }
 
     [Fact]
+    public void AfterTheTestScenesAFirstLevelStillStartsAndTheDebugButtonWinsIt()
+    {
+        using var game = TestBuildPlay.LaunchToTestPanel().Enter("Drag and drop", TestScenes.DragAndDrop);
+        game.Enter("Back", SceneNames.MainMenu);
+        Saved.SetFlag(SharedPreferences.isStoryFinished, true);
+        game.Enter("Play", FirstLevel.SceneName);
+
+        game.Tap("Debug");
+        game.Tap("Win");
+
+        game.Until(() => MainGameController.gameIsFinished);
+        Assert.Equal(3, game.Store.GetInt(LevelState.Key(6, 0), 0));
+    }
+
+    [Fact]
     public void TheGalleryRunsAndItsFrameLoaderOpensItAnew()
     {
         using var game = TestBuildPlay.LaunchToTestPanel().Enter("Gallery", TestScenes.Gallery);
