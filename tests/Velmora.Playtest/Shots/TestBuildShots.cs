@@ -18,6 +18,7 @@ public sealed class TestBuildShots : IShotSet
     private static void TakeTestScenes(Album album)
     {
         using var game = TestBuildPlay.LaunchToTestPanel(album.Options);
+        game.Tap("Services");
         album.Snap(game, "test-panel");
         game.Tap("Promotion");
         album.Snap(game, "test-promotion");

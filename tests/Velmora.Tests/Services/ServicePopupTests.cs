@@ -123,10 +123,11 @@ public sealed class ServicePopupTests
             Saves.With(SharedPreferences.LederBoardScore, 417),
             settings: new() { IsTestBuild = true }
         );
+        game.Tap("Test panel");
         game.Tap("Services");
         game.Tap("Post score");
         game.Relaunch();
-        game.Tap("Services");
+        game.Tap("Test panel");
         game.Tap("Leaderboard");
         game.Wait(0.5f);
 

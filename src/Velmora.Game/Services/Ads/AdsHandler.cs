@@ -67,8 +67,6 @@ public sealed partial class AdsHandler : Component
         wrapper.rewardedAd.Rewarded += RewardPlayer;
         wrapper.rewardedAd.Ended += OnVideoEnded;
         Owner.Attach(wrapper);
-        if (test)
-            Owner.Add(ServicesTestPanelLayout.Build());
     }
 
     private IEnumerable<Wait> ShowAppOpenAtStart()

@@ -7,13 +7,15 @@ public static class TestPanelLayout
     public static TestPanel Build()
     {
         var panel = new TestPanel();
+        var services = ServicesTestPanelLayout.Build(new(470, 40));
         return new Panel(new(620, 620), "Test Build", panel.ClosePopup)
         {
             Children =
             {
-                new Column(gap: 8)
+                services.Owner,
+                new Column(gap: 6)
                 {
-                    Y = 26,
+                    Y = 24,
                     Children =
                     {
                         Entry("Level generator", Pill.Teal, "icons/gear", Opening(TestScenes.Generator)),
@@ -21,6 +23,7 @@ public static class TestPanelLayout
                         Entry("Gallery", Pill.Teal, "icons/star", Opening(TestScenes.Gallery)),
                         Entry("Promotion", Pill.Orange, "icons/gift", TestPanel.ShowPromotion),
                         Entry("Leaderboard", Pill.Orange, "icons/trophy", Leaderboard.Instance.ShowUI),
+                        Entry("Services", Pill.Blue, "icons/video", services.Toggle),
                     },
                 },
             },
@@ -52,7 +55,7 @@ public static class TestPanelLayout
                     Position = Stage.Centre + new Vector2(0, 16),
                     Children =
                     {
-                        new Ribbon(title, scale: 0.72f) { Anchor = Anchors.Top, Position = new(-378, 22) },
+                        new Ribbon(title, scale: 0.72f) { Anchor = Anchors.Top, Y = 22 },
                     },
                 },
                 new SceneObject { Position = Stage.Centre, Children = { contents } },
@@ -64,7 +67,7 @@ public static class TestPanelLayout
 
     private static PillButton Entry(string text, Pill face, Sprite icon, Action action)
     {
-        var button = new PillButton(text, face, new(440, 86), icon: icon);
+        var button = new PillButton(text, face, new(420, 74), icon: icon);
         button.Clicked = button.PlayClick + action;
         return button;
     }
