@@ -43,7 +43,12 @@ internal sealed unsafe class GameWindow : IDisposable
         return window;
     }
 
-    public void Show() => SDL_ShowWindow(handle);
+    /// <summary>Draws before it shows, as SDL may replace the window when it is first drawn to in software.</summary>
+    public void Show(Renderer renderer)
+    {
+        Present(renderer, PixelSize);
+        SDL_ShowWindow(handle);
+    }
 
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
 

@@ -25,7 +25,7 @@ try
     };
     using var runtime = VelmoraGame.Launch(options, settings);
     using var speakers = Speakers.TryOpen(runtime.Mixer, logger);
-    window.Show();
+    window.Show(runtime.Renderer);
     new GameLoop(runtime, window, quitSignals, hasSound: speakers is not null).Run();
     return 0;
 }
