@@ -1,4 +1,5 @@
 using Velmora.Game.Level;
+using Velmora.Game.Progression;
 
 namespace Velmora.Playtest.Shots;
 
@@ -31,5 +32,20 @@ public sealed class LevelShots : IShotSet
             return game.Shows("Closed");
         });
         album.Snap(game, "level-closed", afterSeconds: 0.7f);
+
+        game.StartLevel(1, 21, "T=1200+T=nlc+ET=30", ["M,D", "A", "S,D,MD1", "D", "D"]);
+        game.Until(() => game.SeatedCustomers.Count() == Seats.Count);
+        Booster.Candy.Give();
+        game.Tap(Booster.Candy.Name);
+        Saved.SetInt(SharedPreferences.diamondsCount, GameData.NoOfGemsRequiredToStopTimer);
+        game.Level.FreezeTime();
+        TopBar.Instance.FreezeClock.ResetTimerValues();
+        MainGameController.totalMoneyMade = 1010;
+        album.Snap(game, "level-boosters", afterSeconds: 6);
+
+        game.StartLevel(1, 21, "T=300+T=burn+ET=30");
+        new KitchenHands(game).PutRaw();
+        game.Until(() => game.Shows("SaveMessage"));
+        album.Snap(game, "level-burnt-dish");
     }
 }

@@ -1,3 +1,4 @@
+using Velmora.Engine.Audio;
 using Velmora.Game.Level;
 using Velmora.Game.Progression;
 
@@ -55,6 +56,19 @@ public sealed class CustomerTests
         game.Wait(0.4f);
         Assert.False(Serve("M"));
         Assert.Equal([1, 0, 0], Counters("AC_LossCust", "LikesFromCustomers", "NoOfRemainingCustomers"));
+    }
+
+    [Fact]
+    public void EachPersonGrumblesOnlyOnceInALevel()
+    {
+        using var game = Launch([.. Enumerable.Repeat("M", 12)]);
+        HashSet<CustomerController> grumbled = [];
+        game.Stepped += () => grumbled.UnionWith(game.Level.Customers.Where(IsGrumbling));
+
+        game.Until(() => MainGameController.RemainingCustomers == 0, seconds: 120);
+
+        Assert.NotEmpty(grumbled);
+        Assert.Distinct(grumbled.Select(customer => customer.Person));
     }
 
     [Fact]
@@ -136,6 +150,9 @@ public sealed class CustomerTests
         game.Until(() => game.SeatedCustomers.Any());
         return game.SeatedCustomers.First();
     }
+
+    private static bool IsGrumbling(CustomerController customer) =>
+        customer.Owner.Get<AudioSource>()?.Clip?.Name.EndsWith("/grumble", StringComparison.Ordinal) == true;
 
     private static bool Serve(string code) => DeliveryHandler.DeliverOrder(code, new SceneObject());
 

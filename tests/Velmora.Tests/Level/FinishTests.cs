@@ -1,5 +1,6 @@
 using Velmora.Game.Level;
 using Velmora.Game.Progression;
+using Velmora.Tests.Services;
 
 namespace Velmora.Tests.Level;
 
@@ -70,6 +71,54 @@ public sealed class FinishTests
         Assert.Equal((after, after), (LevelState.Of(Taco, Level), Saved.GetInt(PaidStars)));
         Assert.Equal((gems, purse + gems), (game.Level.GemsGained, Saved.GetInt(SharedPreferences.diamondsCount)));
         Assert.Equal(after >= 2, LevelState.HasKey(GlobalLevel));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 1, 0)]
+    [InlineData(1, 2, 1, 0)]
+    [InlineData(1, 3, 0, 1)]
+    [InlineData(2, 2, 0, 0)]
+    [InlineData(3, 2, 0, 0)]
+    public void AWinCountsForOneStarAchievementAtMost(int before, int earned, int twoStar, int threeStar)
+    {
+        using var game = TestGame.LaunchLevel(Taco, Level, Saves.With(LevelState.Key(Taco, Level), before), Target);
+
+        Win(game, earned);
+
+        Assert.Equal(twoStar, Saved.GetInt(SharedPreferences.AC_twoStar));
+        Assert.Equal(threeStar, Saved.GetInt(SharedPreferences.AC_threeStar));
+    }
+
+    [Fact]
+    public void TheFirstKeyThatIsMissedAndTheEndOfARestaurantWithoutItQueueTheirLessons()
+    {
+        using var game = TestGame.LaunchLevel(Taco, 24, target: Target);
+        Saved.SetFlag(SharedPreferences.NotAgainCall, false);
+        Saved.SetFlag(SharedPreferences.TutLevelScreen[15], false);
+
+        Win(game, stars: 1);
+
+        Assert.Equal(24, Saved.GetInt(SharedPreferences.MissingMedalLevel));
+        Assert.True(Saved.GetFlag(SharedPreferences.CanShowFirstMedalMissingTutorial));
+        Assert.True(Saved.GetFlag(SharedPreferences.canShowMedalTutorial));
+        Assert.Equal(Restaurants.Taco, ResSceneControler.LatestUnlocked);
+    }
+
+    [Fact]
+    public void ALevelReportsItsStartAndItsResultOnce()
+    {
+        using var game = TestGame.LaunchLevel(Taco, Level, target: Target);
+        game.Wait(1.1f);
+
+        game.WinLevel();
+
+        const string identity = """
+            "level_number":24,"level_name":"Restaurant 2 Level: 4","level_count":1,"level_diff":"easy"
+            """;
+        Assert.Equal(
+            [$$"""level_start {{{identity}}}""", $$"""level_finish {{{identity}},"result":"win","time":1}"""],
+            ServicePlay.Events.Where(line => line.StartsWith("level_", StringComparison.Ordinal))
+        );
     }
 
     [Fact]

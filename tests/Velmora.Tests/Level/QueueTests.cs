@@ -71,6 +71,21 @@ public sealed class QueueTests
     }
 
     [Fact]
+    public void ALessonsCustomerWhoFindsNoSeatComesAsSoonAsOneIsClear()
+    {
+        using var game = TestGame.LaunchLevel(Taco, 0);
+        foreach (string seatIsClear in SharedPreferences.isCoinsCollected)
+            Saved.SetFlag(seatIsClear, false);
+        game.Wait(5);
+        Assert.Empty(game.Level.Customers);
+
+        Saved.SetFlag(SharedPreferences.isCoinsCollected[3], true);
+        game.Step();
+
+        Assert.Equal(3, Assert.Single(game.Level.Customers).mySeat);
+    }
+
+    [Fact]
     public void NobodySharesASeatOrAFaceAndTheFifthCustomerWaitsOutside()
     {
         using var game = TestGame.LaunchLevel(Taco, 3, target: FarTarget, orders: [.. Enumerable.Repeat("M", 14)]);

@@ -5,6 +5,7 @@ public static class LevelState
 {
     public const int Locked = -1;
     public const int Open = 0;
+    public const int MostStars = 3;
 
     /// <summary>The saved key of a level's state, by restaurant number and level index.</summary>
     public static string Key(int restaurant, int level) => SharedPreferences.resLevelsState[restaurant] + level;

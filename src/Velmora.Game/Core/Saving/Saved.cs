@@ -18,6 +18,15 @@ public static class Saved
         return GetInt(key);
     }
 
+    /// <summary>Takes an amount from a stock, unless the stock does not cover it.</summary>
+    public static bool TrySpend(string key, int amount)
+    {
+        if (GetInt(key) < amount)
+            return false;
+        Add(key, -amount);
+        return true;
+    }
+
     public static float GetFloat(string key, float fallback = 0) => App.Store.GetFloat(key, fallback);
 
     public static void SetFloat(string key, float value) => App.Store.SetFloat(key, value);

@@ -21,15 +21,9 @@ public sealed class BoosterControllForGamePlay : Component
     {
         Owner.PlayClick();
         if (b_Name == CandyButton && TryBegin(Booster.Candy, sbooster1))
-        {
             MainGameController.Instance.FreezeCustomerPatience();
-            MainGameController.candyUsed = true;
-        }
         else if (b_Name == CupCakeButton && TryBegin(Booster.CupCake, sbooster2))
-        {
             MainGameController.Instance.FillCustomerPatience();
-            MainGameController.cupcakeUsed = true;
-        }
     }
 
     protected override void OnCreated()

@@ -10,8 +10,8 @@ public sealed partial class MainGameController
     private const float CupcakeRainSeconds = 2;
     private const float TutorialExtraSeconds = 15;
 
-    public static bool cupcakeUsed;
-    public static bool candyUsed;
+    private bool cupcakeUsed;
+    private bool candyUsed;
 
     /// <summary>Whether stations serve what is finished without waiting for a tap.</summary>
     public bool AutoServe { get; private set; }
@@ -19,8 +19,9 @@ public sealed partial class MainGameController
     /// <summary>The candy: everybody who is in the restaurant now stops losing patience for a while.</summary>
     public void FreezeCustomerPatience()
     {
-        if (!TryPay(Booster.Candy.StockKey, 1, StoreTab.Boosters))
+        if (!TryUse(Booster.Candy))
             return;
+        candyUsed = true;
         customers.ForEach(customer => customer.isPatiencePause = customer.CandyRain.Enabled = true);
         Run(UnFreezeCustomerPatience());
     }
@@ -28,69 +29,71 @@ public sealed partial class MainGameController
     /// <summary>The cupcake: everybody's patience is full again.</summary>
     public void FillCustomerPatience()
     {
-        if (!TryPay(Booster.CupCake.StockKey, 1, StoreTab.Boosters))
+        if (!TryUse(Booster.CupCake))
             return;
+        cupcakeUsed = true;
         customers.ForEach(customer => customer.CandyRain.Enabled = true);
         Saved.SetFlag(SharedPreferences.isPatienceFilled, customers.Count > 0);
         Run(DiableCandies());
     }
 
+    /// <summary>Switches auto serve on.</summary>
     public void AutoServeCheck()
     {
         AutoServe = true;
         View.Kitchen.AutoServe();
     }
 
+    /// <summary>Switches auto serve off.</summary>
     public void AutoServeCheckInverse() => AutoServe = false;
 
     /// <summary>Buys time for gems.</summary>
     public void FreezeTime()
     {
-        if (!TryPay(SharedPreferences.diamondsCount, GameData.NoOfGemsRequiredToStopTimer, StoreTab.Gems))
+        if (!Saved.TrySpend(SharedPreferences.diamondsCount, GameData.NoOfGemsRequiredToStopTimer))
+        {
+            BuyCoinsPop.Show(StoreTab.Gems);
             return;
+        }
         gameTimer += GameData.NoOfSecondsToStopGameTimer;
         TopBar.Instance.TimerClock.ResetTimerValues();
     }
 
+    /// <summary>Makes up for the time that a lesson takes.</summary>
     public void PauseTimeDuringTutorial()
     {
         gameTimer += TutorialExtraSeconds;
         Saved.SetFlag(SharedPreferences.isTimerStopped, true);
     }
 
-    public void OpenStore() => PopupReferences.instance.Store.Open();
-
     private void SetUpBoosters()
     {
-        cupcakeUsed = candyUsed = false;
-        AutoServe = Saved.GetFlag(SharedPreferences.isAutoServeSelected);
-        Saved.SetFlag(SharedPreferences.isAutoServeSelected, false);
+        AutoServe = Booster.AutoServe.IsSelected;
+        Booster.AutoServe.SetSelected(false);
     }
 
-    private static bool TryPay(string stock, int price, StoreTab shortage)
+    private static bool TryUse(Booster booster)
     {
-        if (Saved.GetInt(stock) < price)
-        {
-            BuyCoinsPop.Show(shortage);
-            return false;
-        }
-        Saved.Add(stock, -price);
-        return true;
+        if (booster.TrySpend())
+            return true;
+        BuyCoinsPop.Show(StoreTab.Boosters);
+        return false;
     }
 
     private IEnumerable<Wait> UnFreezeCustomerPatience()
     {
         if (!Saved.GetFlag(SharedPreferences.isPatienceFreezed))
             yield return Wait.Seconds(GameData.NoOfSecondsToFreezeCustomerPatience);
-        Saved.SetFlag(SharedPreferences.isCandiesSelected, false);
+        Booster.Candy.SetSelected(false);
         customers.ForEach(customer => customer.isPatiencePause = false);
         DisableCustomersCandies();
     }
 
+    /// <summary>Ends a cupcake: first its refill, then its rain.</summary>
     private IEnumerable<Wait> DiableCandies()
     {
         yield return Wait.Seconds(CupcakeRefillSeconds);
-        Saved.SetFlag(SharedPreferences.isCupCakeSelected, false);
+        Booster.CupCake.SetSelected(false);
         Saved.SetFlag(SharedPreferences.isPatienceFilled, false);
         yield return Wait.Seconds(CupcakeRainSeconds);
         DisableCustomersCandies();

@@ -22,7 +22,7 @@ public sealed partial class MainGameController
     public bool isTargetAchieved() => MainTarget.IsReached;
 
     /// <summary>With three stars there is nothing more to earn, and the restaurant closes.</summary>
-    public bool IsReachedThreeStars() => MainTarget.Stars == 3;
+    public bool IsReachedThreeStars() => MainTarget.Stars == LevelState.MostStars;
 
     private static void StopTimeAndPatience(bool stop)
     {

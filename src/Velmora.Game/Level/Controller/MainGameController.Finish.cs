@@ -7,15 +7,6 @@ public sealed partial class MainGameController
 {
     private const float SecondsBeforeWinPopup = 0.2f;
 
-    private static readonly string[] ChosenBoosters =
-    [
-        SharedPreferences.isBurnResistSelected,
-        SharedPreferences.isCandiesSelected,
-        SharedPreferences.isCupCakeSelected,
-        SharedPreferences.isFastCookingSelected,
-        SharedPreferences.isDoubleProfitSelected,
-    ];
-
     /// <summary>Whether this level's key has just been won.</summary>
     public static bool isMedalCollected;
 
@@ -31,6 +22,9 @@ public sealed partial class MainGameController
 
     /// <summary>Whether the remove-ads popup is due after this win.</summary>
     public bool RemoveAds => ads.RemoveAds;
+
+    /// <summary>How long the level took, in hundredths of a second.</summary>
+    private int levelTimeScore => (int)Math.Round(LeveltimeAcual * 100);
 
     private void processGameFinish()
     {
@@ -51,20 +45,25 @@ public sealed partial class MainGameController
             Lose();
         Saved.Add(SharedPreferences.AC_ErndCoins, moneyMade);
         Saved.Add(SharedPreferences.AC_ErndTip, tipEarned);
-        Array.ForEach(ChosenBoosters, flag => Saved.SetFlag(flag, false));
+        Booster.ResetAllBoosters();
         Saved.Flush();
         Run(ShowResult(isWon));
     }
 
     private void Win()
     {
-        // Doubled coins count towards the stars.
-        if (Saved.GetFlag(SharedPreferences.isDoubleProfitSelected))
-            totalMoneyMade *= 2;
-        Saved.Add(SharedPreferences.coinsCount, totalMoneyMade);
-        Saved.SetInt(SharedPreferences.LevelTimeScore + level.Global, (int)Math.Round(LeveltimeAcual * 100));
+        SetCoinsGain();
+        Saved.SetInt(SharedPreferences.LevelTimeScore + level.Global, levelTimeScore);
         BoosterWinAchivCheck();
         (GemsGained, isMedalCollected) = LevelWin.Save(level, MainTarget.Stars);
+    }
+
+    /// <summary>Doubled coins count towards the stars, so this comes before they are saved.</summary>
+    private static void SetCoinsGain()
+    {
+        if (Booster.DoubleCredit.IsSelected)
+            totalMoneyMade *= 2;
+        Saved.Add(SharedPreferences.coinsCount, totalMoneyMade);
     }
 
     private static void Lose()
@@ -77,13 +76,13 @@ public sealed partial class MainGameController
         totalMoneyMade = 0;
     }
 
-    private static void BoosterWinAchivCheck()
+    private void BoosterWinAchivCheck()
     {
         (string Counter, bool Applies)[] feats =
         [
-            (SharedPreferences.AC_burnBWin, Saved.GetFlag(SharedPreferences.isBurnResistSelected)),
-            (SharedPreferences.AC_insCookWin, Saved.GetFlag(SharedPreferences.isFastCookingSelected)),
-            (SharedPreferences.AC_doubleBWin, Saved.GetFlag(SharedPreferences.isDoubleProfitSelected)),
+            (SharedPreferences.AC_burnBWin, Booster.BurnProof.IsSelected),
+            (SharedPreferences.AC_insCookWin, Booster.FastCook.IsSelected),
+            (SharedPreferences.AC_doubleBWin, Booster.DoubleCredit.IsSelected),
             (SharedPreferences.AC_candyBWin, candyUsed),
             (SharedPreferences.AC_cupCakeWin, cupcakeUsed),
             (SharedPreferences.AC_nlcWin, !didLossCustomer),

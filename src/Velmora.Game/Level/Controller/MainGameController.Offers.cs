@@ -11,7 +11,7 @@ public sealed partial class MainGameController
     /// <summary>Set once the player has given up on the save-me offer.</summary>
     public bool dontShowMessageAgain { get; set; }
 
-    private bool IsOfferShowing => View.MoreTime.Active || View.MoreCustomers.Active || View.SaveMe.Active;
+    private bool IsOfferShowing => View.addTimePopup.Active || View.MoreCustomers.Active || View.saveMessage.Active;
 
     /// <summary>The queue is empty short of the target: takes the customers that were bought, offers some, or ends the level.</summary>
     public void ShowOutOfCustomersPop()
@@ -34,16 +34,16 @@ public sealed partial class MainGameController
     }
 
     /// <summary>Opens the save-me offer with one of its messages, with a light on what broke it.</summary>
-    internal void OfferSaveMe(int messageID, SceneObject? culprit = null)
+    internal void OfferSaveMe(int messageID, params SceneObject[] culprits)
     {
         if (gameIsFinished || dontShowMessageAgain)
             return;
         CustomerController.canShowLeavingMsg |= messageID == SaveMeMessagePopup.CustomerLost;
-        if (View.SaveMe is { Active: true, IsClosing: false })
+        if (View.saveMessage is { Active: true, IsClosing: false })
             return;
         SaveMeMessagePopup.messageID = messageID;
-        Replay(View.SaveMe);
-        View.Highlight.PointAt(culprit);
+        Replay(View.saveMessage);
+        View.Highlight.PointAt(culprits);
     }
 
     private void WatchTrash()
@@ -55,6 +55,6 @@ public sealed partial class MainGameController
     private void OfferMoreTime()
     {
         if (!IsOfferShowing)
-            View.MoreTime.Active = true;
+            View.addTimePopup.Active = true;
     }
 }

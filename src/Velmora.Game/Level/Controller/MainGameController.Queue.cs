@@ -8,7 +8,9 @@ public sealed partial class MainGameController
 
     private readonly CastPicker cast = new();
     private IReadOnlyList<string> orders = [];
-    private int customersSent;
+
+    /// <summary>The place in the queue of the customer who was sent in last; -1 before the first.</summary>
+    private int currentCustomerID;
     private bool canCreateNewCustomer;
     private int lessonCustomersLeft;
 
@@ -25,7 +27,8 @@ public sealed partial class MainGameController
     public bool IsTeaching => !isNewTutFinished || View.Kitchen.IsTutorialActive;
 
     private bool IsHeld => IsTeaching || awaitedItem is { IsServed: false };
-    private bool HasMoreCustomers => customersSent < orders.Count;
+    private int totalCustomers => orders.Count;
+    private bool HasMoreCustomers => currentCustomerID < totalCustomers - 1;
 
     /// <summary>Lets the next customer come without the usual wait.</summary>
     public void SetCustomerCreation() => canCreateNewCustomer = true;
@@ -51,8 +54,8 @@ public sealed partial class MainGameController
 
     private void Enqueue(IEnumerable<string> queue)
     {
-        (orders, customersSent) = ([.. queue], 0);
-        Saved.SetInt(SharedPreferences.NoOfRemainingCustomers, orders.Count);
+        (orders, currentCustomerID) = ([.. queue], -1);
+        Saved.SetInt(SharedPreferences.NoOfRemainingCustomers, totalCustomers);
     }
 
     private void UpDateCustomers()
@@ -60,38 +63,40 @@ public sealed partial class MainGameController
         StopTimeAndPatience(IsHeld);
         if (!isNewTutFinished || !canCreateNewCustomer || IsReachedThreeStars())
             return;
-        if (View.Kitchen.IsTutorialActive)
+
+        bool isLesson = View.Kitchen.IsTutorialActive;
+        if (!HasMoreCustomers)
         {
-            if (lessonCustomersLeft > 0 && TryCreateCustomer())
-                lessonCustomersLeft--;
+            if (!isLesson && !IsOfferShowing && !isTargetAchieved())
+                ShowOutOfCustomersPop();
         }
-        else if (!TryCreateCustomer() && !HasMoreCustomers && !IsOfferShowing && !isTargetAchieved())
+        else if ((!isLesson || lessonCustomersLeft > 0) && MonitorAvailableSeats())
         {
-            ShowOutOfCustomersPop();
+            CreateCustomer(App.Random.Pick(freeSeatIndex));
+            if (isLesson)
+                lessonCustomersLeft--;
         }
     }
 
-    private bool TryCreateCustomer()
+    private void CreateCustomer(int seatIndex)
     {
-        if (!HasMoreCustomers || PickFreeSeat() is not { } seat)
-            return false;
-        var role = customersSent == 0 ? CustomerRole.First : CustomerRole.Regular;
-        Admit(new CustomerVisit(cast.Next(customers), seat, orders[customersSent++], role));
+        currentCustomerID++;
+        var role = currentCustomerID == 0 ? CustomerRole.First : CustomerRole.Regular;
+        Admit(new CustomerVisit(cast.Next(customers), seatIndex, orders[currentCustomerID], role));
         canCreateNewCustomer = false;
         Run(ReactiveCustomerCreation());
-        return true;
     }
 
     /// <summary>Where a new item is introduced, the second customer waits until it is served and the third follows closely.</summary>
     private IEnumerable<Wait> ReactiveCustomerCreation()
     {
-        bool isEarly = customersSent <= 2;
-        while (isEarly && awaitedItem is { HoldsQueue: true, IsServed: false })
+        bool followsNewItem = currentCustomerID <= 1 && awaitedItem is { HoldsQueue: true };
+        while (followsNewItem && awaitedItem is { IsServed: false })
         {
             yield return Wait.Seconds(NewItemPollSeconds);
-            isEarly = customersSent == 1 && !ItemUnlock.AreOverIn(selectdRes);
+            followsNewItem = currentCustomerID == 0;
         }
-        bool followsNewItem = isEarly && awaitedItem is { HoldsQueue: true } && !ItemUnlock.AreOverIn(selectdRes);
+        followsNewItem &= !ItemUnlock.AreOverIn(selectdRes);
         yield return Wait.Seconds(followsNewItem ? SecondsAfterNewItem : DataAutoGeneration.instance.customerDelay);
         SetCustomerCreation();
     }

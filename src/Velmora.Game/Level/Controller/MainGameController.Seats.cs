@@ -7,8 +7,9 @@ public sealed partial class MainGameController
     private const int DrinkSeat = 2;
 
     private readonly List<CustomerController> customers = [];
-    private readonly bool[] isSeatTaken = new bool[Seats.Count];
+    private readonly bool[] availableSeatForCustomers = [.. Enumerable.Repeat(true, Seats.Count)];
     private readonly List<int> freeSeatIndex = new(Seats.Count);
+    private readonly HashSet<CastMember> grumblers = [];
 
     /// <summary>Raised when a customer has reached its seat and shows its order.</summary>
     public event Action<CustomerController>? CustomerSeated;
@@ -33,11 +34,11 @@ public sealed partial class MainGameController
     internal void OnCustomerGone(CustomerController customer)
     {
         customers.Remove(customer);
-        isSeatTaken[customer.mySeat] = false;
+        availableSeatForCustomers[customer.mySeat] = true;
     }
 
     /// <summary>A seat takes nobody new until its coins, if there are any, have been picked up.</summary>
-    internal void LeaveCoins(int seat, bool hasPaid) =>
+    internal void CheckCustomerCoins(int seat, bool hasPaid) =>
         Saved.SetFlag((hasPaid ? SharedPreferences.isCustomerLeaving : SharedPreferences.isCoinsCollected)[seat], true);
 
     internal void KeepWalkersBehind()
@@ -49,22 +50,23 @@ public sealed partial class MainGameController
 
     private CustomerController Admit(CustomerVisit visit)
     {
-        var customer = CustomerLayout.Build(visit, OrderData);
+        var customer = CustomerLayout.Build(visit, OrderData, grumblers);
         customers.Add(customer);
-        isSeatTaken[visit.Seat] = true;
+        availableSeatForCustomers[visit.Seat] = false;
         Saved.SetFlag(SharedPreferences.isCoinsCollected[visit.Seat], false);
         View.Bubbles.Add(customer.requestBubble);
         View.Floor.Add(customer.Owner);
         return customer;
     }
 
-    private int? PickFreeSeat()
+    /// <summary>Lists the seats that can take a customer, and tells whether there is any.</summary>
+    private bool MonitorAvailableSeats()
     {
         freeSeatIndex.Clear();
         for (int seat = 0; seat < Seats.Count; seat++)
-            if (!isSeatTaken[seat] && Saved.GetFlag(SharedPreferences.isCoinsCollected[seat]))
+            if (availableSeatForCustomers[seat] && Saved.GetFlag(SharedPreferences.isCoinsCollected[seat]))
                 freeSeatIndex.Add(seat);
-        return freeSeatIndex.Count > 0 ? App.Random.Pick(freeSeatIndex) : null;
+        return freeSeatIndex.Count > 0;
     }
 
     private void ShowCoinsWhenCustomerLeft()

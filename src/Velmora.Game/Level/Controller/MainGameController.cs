@@ -47,7 +47,6 @@ public sealed partial class MainGameController : Component
     public required CustomerOrderData OrderData { get; init; }
 
     public int selectdRes => level.Restaurant.Number;
-    public int resIndex => level.Restaurant.Position;
     public int currentLevelNum => level.Index;
 
     /// <summary>False while the guided first level makes the moves. Until then the clock stands and no queue forms.</summary>
@@ -64,6 +63,9 @@ public sealed partial class MainGameController : Component
             : "lose";
         ReportLevel(isStart: false, result, (int)Math.Round(SecondsPlayed, 2));
     }
+
+    /// <summary>Takes the restaurant's drink machine back to a single cup, from the next level on.</summary>
+    public void InitFirstDrinkForEveryLevel() => Saved.SetInt(SharedPreferences.drinksMaxCounts[selectdRes][0], 1);
 
     protected override void OnCreated()
     {

@@ -4,8 +4,8 @@ namespace Velmora.Game.Level;
 
 /// <summary>Which level is being played. It is a copy, because the result popups move the choice on.</summary>
 /// <param name="Index">The level's place in its restaurant, from 0.</param>
-/// <param name="HighestUnlocked">The global number of the highest level that was open when this one began.</param>
-public sealed record PlayedLevel(Restaurant Restaurant, int Index, int HighestUnlocked)
+/// <param name="hULNum">The global number of the highest level that was open when this one began.</param>
+public sealed record PlayedLevel(Restaurant Restaurant, int Index, int hULNum)
 {
     public static PlayedLevel Chosen => new(ResSceneControler.Chosen, NewLevelPopup.resLevel, NewLevelPopup.hUL);
 

@@ -26,7 +26,9 @@ public sealed class CastPicker
     public static CastMember GuidedCustomer => Cast[3];
     public static CastMember DrinkCustomer => Cast[1];
 
-    /// <summary>The first of a level is never the drink customer, who in the guided level has only just left.</summary>
+    /// <summary>Never the first of a level, having only just left in the guided one.</summary>
+    private static CastMember custoemrToIgnore => DrinkCustomer;
+
     public CastMember Next(IReadOnlyList<CustomerController> present)
     {
         string history = hasPicked ? Saved.GetText(SharedPreferences.LastCustomers, NoHistory) : NoHistory;
@@ -38,7 +40,7 @@ public sealed class CastPicker
                 continue;
             history = history[1..] + digit;
             var person = Cast[index];
-            if ((!hasPicked && person == DrinkCustomer) || present.Any(customer => customer.Person == person))
+            if ((!hasPicked && person == custoemrToIgnore) || present.Any(customer => customer.Person == person))
                 continue;
             hasPicked = true;
             Saved.SetText(SharedPreferences.LastCustomers, history);

@@ -4,7 +4,7 @@ namespace Velmora.Game.Level;
 public sealed partial class CustomerController
 {
     /// <summary>Coins on top of an item's price when it comes in good time.</summary>
-    public const int Tip = 2;
+    public const int tipPerDish = 2;
 
     private const float TipSeconds = 16;
     private const float PatiencePerItem = 5;
@@ -27,12 +27,12 @@ public sealed partial class CustomerController
         bool tipped = SettleCurrentItemCost(CustomerOrderData.KindOf(code).Price());
         if (wanted.Count > 0)
         {
-            Sounds.PlayCustomerCollectSound();
+            Sounds.PlaySfx(SoundsType.CollectOrder);
             currentCustomerPatience += PatiencePerItem;
             return;
         }
 
-        Sounds.PlayCustomerLeaveSound();
+        Sounds.PlaySfx(SoundsType.Leave);
         Count(SharedPreferences.AC_ServdCust, SharedPreferences.C_CustomerServed);
         if (tipped)
             Count(SharedPreferences.AC_tipCollect);
@@ -59,7 +59,7 @@ public sealed partial class CustomerController
     /// <summary>Pays for an item, and tells whether it earned a tip.</summary>
     private bool SettleCurrentItemCost(int cost)
     {
-        int tip = (float)(Time.Now - creationTime) <= TipSeconds ? Tip : 0;
+        int tip = (float)(Time.Now - creationTime) <= TipSeconds ? tipPerDish : 0;
         MainGameController.moneyMade += cost;
         MainGameController.tipEarned += tip;
         MainGameController.totalMoneyMade += cost + tip;

@@ -25,33 +25,25 @@ public sealed partial class CustomerController
     public bool LeavingAngry { get; private set; }
 
     private float patienceForLikes => customerPatience * LikeShare;
-
-    public void RefillPatience()
-    {
-        if (!isLeaving)
-            currentCustomerPatience = customerPatience;
-    }
+    private bool WouldLike => currentCustomerPatience >= patienceForLikes;
 
     protected override void OnUpdate()
     {
         if (!isOnSeat)
             return;
         if (Saved.GetFlag(SharedPreferences.isPatienceFilled))
-            RefillPatience();
+            currentCustomerPatience = customerPatience;
         else if (!isPatiencePause && !Saved.GetFlag(SharedPreferences.isPatienceFreezed))
             currentCustomerPatience -= DrainPerSecond * Time.Delta;
-
-        requestBubble.Patience.LikeIcon.Active =
-            MainTarget.Is(TargetNames.Likes) && currentCustomerPatience >= patienceForLikes;
         if (currentCustomerPatience <= 0)
             GiveUp();
     }
 
     protected override void OnAnimate()
     {
-        const float fillsPerSecond = 1.5f;
         var bar = requestBubble.Patience;
-        bar.Fill = MathF.Min(PatienceShare, bar.Fill + fillsPerSecond * Time.Delta);
+        bar.Follow(PatienceShare, Time.Delta);
+        bar.LikeIconOnPatienceBar.Active = isOnSeat && WouldLike && MainTarget.Is(TargetNames.Likes);
     }
 
     private static float FullPatience()
@@ -68,7 +60,7 @@ public sealed partial class CustomerController
     {
         ShowCustomerLeavingMsg();
         CandyRain.Enabled = false;
-        Sounds.PlayCustomerAngrySound();
+        Sounds.PlaySfx(SoundsType.Angry);
         LeavingAngry = MainGameController.didLossCustomer = true;
         Count(SharedPreferences.AC_LossCust, SharedPreferences.C_LossCustomer);
         Leave();
@@ -78,17 +70,14 @@ public sealed partial class CustomerController
     private void ShowCustomerLeavingMsg()
     {
         if (TargetHandler.nlc != TargetHandler.None && MainGameController.RemainingCustomers > 1)
-            Level.OfferSaveMe(SaveMeMessagePopup.CustomerLost, Owner);
+            Level.OfferSaveMe(SaveMeMessagePopup.CustomerLost, Owner, requestBubble);
     }
 
     private void GiveLike()
     {
         Count(SharedPreferences.LikesFromCustomers, SharedPreferences.AC_likeCustomers, SharedPreferences.C_Likes);
         Animation.ShowDelight();
-        if (!MainTarget.Is(TargetNames.Likes))
-            return;
-        var icon = requestBubble.Patience.LikeIcon;
-        icon.Active = false;
-        Level.View.Flights.Add(CustomerEffects.LikeFlight(icon));
+        if (MainTarget.Is(TargetNames.Likes))
+            Level.View.Flights.Add(CustomerEffects.LikeFlight(requestBubble.Patience.LikeIconOnPatienceBar));
     }
 }

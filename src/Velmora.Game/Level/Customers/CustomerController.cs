@@ -3,14 +3,20 @@ namespace Velmora.Game.Level;
 /// <summary>One customer's visit: the walk in, the order, the patience, the payment and the walk out.</summary>
 public sealed partial class CustomerController(CustomerVisit visit) : Component
 {
-    public const string Tag = "customer";
-
     private const float WalkingSpeed = 500;
     private const float BubbleLingerSeconds = 0.3f;
     private const float BubbleCloseSeconds = 0.4f;
+    private const float StepUpSeconds = 0.35f;
 
-    /// <summary>Where the guided level's first customer has made room for the second.</summary>
-    private const float HandoverX = 1187;
+    /// <summary>The occasions on which a customer speaks.</summary>
+    public enum SoundsType
+    {
+        Arive,
+        Sad,
+        Angry,
+        CollectOrder,
+        Leave,
+    }
 
     public required OrderBubble requestBubble { get; init; }
     public required CustomerAnimation Animation { get; init; }
@@ -38,6 +44,7 @@ public sealed partial class CustomerController(CustomerVisit visit) : Component
     public double creationTime { get; private set; }
 
     private static MainGameController Level => MainGameController.Instance;
+    private Vector2 destination => Seats.Customer(mySeat);
 
     /// <summary>Ends the visit. A second call changes nothing.</summary>
     public void Leave()
@@ -47,7 +54,7 @@ public sealed partial class CustomerController(CustomerVisit visit) : Component
         (isLeaving, isOnSeat) = (true, false);
         if (visit.Role == CustomerRole.First)
             Level.NewItem?.MarkServed(Level.selectdRes);
-        if (currentCustomerPatience >= patienceForLikes)
+        if (WouldLike)
             GiveLike();
         if (!isTC && MainGameController.RemainingCustomers > 0)
             Saved.Add(SharedPreferences.NoOfRemainingCustomers, -1);
@@ -69,15 +76,14 @@ public sealed partial class CustomerController(CustomerVisit visit) : Component
     /// <summary>The guide speaks of this customer's order at once, so there is no time for the walk.</summary>
     private void StepUpToCounter()
     {
-        var seat = Seats.Customer(mySeat);
-        Owner.Position = seat + new Vector2(0, Owner.Size.Y);
-        Owner.MoveTo(seat, 0.35f);
+        Owner.Position = destination + new Vector2(0, Owner.Size.Y);
+        Owner.MoveTo(destination, StepUpSeconds);
         Sit();
     }
 
     private IEnumerable<Wait> goToSeat()
     {
-        yield return WalkTo(Seats.Customer(mySeat).X);
+        yield return WalkTo(destination.X);
         IsWalking = false;
         Sit();
     }
@@ -85,8 +91,7 @@ public sealed partial class CustomerController(CustomerVisit visit) : Component
     private void Sit()
     {
         isOnSeat = true;
-        Sounds.PlayCustomerArivalSound();
-        requestBubble.Patience.LikeIcon.Active = MainTarget.Is(TargetNames.Likes);
+        Sounds.PlaySfx(SoundsType.Arive);
         requestBubble.Open();
         Level.OnCustomerSeated(this);
     }
@@ -95,14 +100,14 @@ public sealed partial class CustomerController(CustomerVisit visit) : Component
     {
         if (!LeavingAngry)
             yield return Wait.Until(() => requestBubble.IsDone);
-        Level.LeaveCoins(mySeat, hasPaid: totalProductsReceived > 0);
+        Level.CheckCustomerCoins(mySeat, hasPaid: totalProductsReceived > 0);
         yield return Wait.Seconds(BubbleLingerSeconds);
         requestBubble.Close(BubbleCloseSeconds);
         yield return Wait.Seconds(BubbleCloseSeconds);
 
         if (isT1)
         {
-            yield return WalkTo(HandoverX);
+            yield return WalkTo(Seats.HandoverX);
             Level.CreateDrinkCustomer();
         }
         yield return WalkTo(Seats.ExitX);

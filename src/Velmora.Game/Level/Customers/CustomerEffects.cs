@@ -3,12 +3,12 @@ namespace Velmora.Game.Level;
 /// <summary>What rises from a customer. Each effect is in stage space and removes itself.</summary>
 public static class CustomerEffects
 {
-    /// <summary>The price of an item and its tip, below the bubble.</summary>
+    /// <summary>The price of an item and its tip, rising from the counter.</summary>
     public static SceneObject Payment(int seat, int price, int tip)
     {
         var note = new Amount("icons/coin", $"{price}", TextStyles.Outlined(32))
         {
-            Position = Seats.Coins(seat) + new Vector2(146, 18),
+            Position = Seats.Customer(seat) + new Vector2(0, 142),
             Scale = new(0.4f),
         };
         if (tip > 0)

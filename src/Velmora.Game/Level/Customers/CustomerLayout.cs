@@ -12,7 +12,7 @@ public static class CustomerLayout
     };
 
     /// <summary>Builds a customer, and its bubble apart from it: bubbles stand in front of all customers.</summary>
-    public static CustomerController Build(CustomerVisit visit, CustomerOrderData orderData)
+    public static CustomerController Build(CustomerVisit visit, CustomerOrderData orderData, ISet<CastMember> grumblers)
     {
         var portrait = new Portrait(visit.Person.Art) { Anchor = Anchors.Bottom, Pivot = Anchors.Bottom };
         portrait.Attach(new CharBreathing());
@@ -20,7 +20,6 @@ public static class CustomerLayout
         var hearts = new ParticleEmitter(Hearts) { Size = new(130, 30), Position = head };
         var figure = new SceneObject("Customer")
         {
-            Tag = CustomerController.Tag,
             Size = portrait.Size,
             Position = Seats.Customer(visit.Seat) with { X = Seats.EntranceX },
             Children = { portrait, hearts },
@@ -28,7 +27,7 @@ public static class CustomerLayout
 
         var animation = new CustomerAnimation { Portrait = portrait, Hearts = hearts };
         var slots = visit.Codes.Select(code => new DeliveryPlateTarget(code, orderData.OrderSprite(code)));
-        var sounds = new CustomerSoundsManager(visit.Person.Voice);
+        var sounds = new CustomerSoundsManager(visit.Person, grumblers);
         var rain = new FallingCandyMain { Enabled = false };
         var customer = figure.Attach(
             new CustomerController(visit)

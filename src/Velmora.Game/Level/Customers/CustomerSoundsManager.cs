@@ -1,9 +1,11 @@
 using static Velmora.Game.Core.SoundsNames.Sound;
+using SoundsType = Velmora.Game.Level.CustomerController.SoundsType;
 
 namespace Velmora.Game.Level;
 
 /// <summary>What a customer says on arriving, on being served, on waiting too long and on leaving.</summary>
-public sealed class CustomerSoundsManager(VoiceKind kind) : Component
+/// <param name="grumblers">Those who have grumbled in this level. Nobody does so twice.</param>
+public sealed class CustomerSoundsManager(CastMember person, ISet<CastMember> grumblers) : Component
 {
     private const float GrumbleShare = 0.4f;
     private const float GreetingDelay = 0.7f;
@@ -25,8 +27,8 @@ public sealed class CustomerSoundsManager(VoiceKind kind) : Component
     private static readonly Lines Boy = new(Arrival: [], Collect: [], Leave: [mByeBye], Angry: [mSigh1]);
     private static readonly Lines Girl = Woman with { Arrival = [] };
 
-    private readonly CustomerVoice voice = new(kind);
-    private readonly Lines lines = kind switch
+    private readonly CustomerVoice voice = new(person.Voice);
+    private readonly Lines lines = person.Voice switch
     {
         VoiceKind.Man => Man,
         VoiceKind.Woman => Woman,
@@ -35,30 +37,46 @@ public sealed class CustomerSoundsManager(VoiceKind kind) : Component
     };
 
     private CustomerController customer = null!;
-    private bool hasGrumbled;
 
-    public void PlayCustomerArivalSound() => Speak(CustomerArive, GreetingDelay, lines.Arrival);
-
-    public void PlayCustomerCollectSound() => Speak(OrderRecieveSound, ThanksDelay, lines.Collect);
-
-    public void PlayCustomerLeaveSound() => Speak(OrderRecieveSound, ThanksDelay, lines.Leave);
-
-    public void PlayCustomerAngrySound()
+    public void PlaySfx(SoundsType occasion)
     {
-        if (kind is VoiceKind.Man or VoiceKind.Boy)
-            Speak(mhuhh, HuffSeconds, lines.Angry);
-        else
-            SayOneOf(lines.Angry);
+        switch (occasion)
+        {
+            case SoundsType.Arive:
+                PlayCustomerArivalSound();
+                break;
+            case SoundsType.CollectOrder:
+                PlayCustomerCollectSound();
+                break;
+            case SoundsType.Leave:
+                PlayCustomerLeaveSound();
+                break;
+            case SoundsType.Angry:
+                PlayCustomerAngrySound();
+                break;
+        }
     }
 
     protected override void OnCreated() => customer = Owner.Get<CustomerController>()!;
 
     protected override void OnUpdate()
     {
-        if (hasGrumbled || customer.PatienceShare > GrumbleShare)
-            return;
-        hasGrumbled = true;
-        voice.Grumble(Owner);
+        if (customer.PatienceShare <= GrumbleShare && grumblers.Add(person))
+            voice.Grumble(Owner);
+    }
+
+    private void PlayCustomerArivalSound() => Speak(CustomerArive, GreetingDelay, lines.Arrival);
+
+    private void PlayCustomerCollectSound() => Speak(OrderRecieveSound, ThanksDelay, lines.Collect);
+
+    private void PlayCustomerLeaveSound() => Speak(OrderRecieveSound, ThanksDelay, lines.Leave);
+
+    private void PlayCustomerAngrySound()
+    {
+        if (person.Voice is VoiceKind.Man or VoiceKind.Boy)
+            Speak(mhuhh, HuffSeconds, lines.Angry);
+        else
+            SayOneOf(lines.Angry);
     }
 
     private void Speak(SoundId opening, float pause, SoundId[] choices)

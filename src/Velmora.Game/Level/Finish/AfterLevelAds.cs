@@ -6,49 +6,57 @@ namespace Velmora.Game.Level;
 public sealed class AfterLevelAds
 {
     private const float PauseSeconds = 1;
+    private const int LastLevelWithEarlyAd = 1;
     private const int FirstUnlockedLevelWithAds = 3;
     private const int DefaultFinishCount = 4;
     private const int DefaultRatingInterval = 5;
     private const int DefaultRemoveAdsInterval = 7;
+
+    /// <summary>How many levels have been finished, won or lost, since these popups began.</summary>
+    private int gameOverCounter;
 
     public bool Rateus { get; private set; }
     public bool RemoveAds { get; private set; }
 
     public IEnumerable<Wait> DoQzrStuffAndAds(PlayedLevel level, bool isWon)
     {
-        if (level.Index <= 1 && Saved.GetInt(SharedPreferences.saddddddddd) != 1)
+        if (level.Index <= LastLevelWithEarlyAd && Saved.GetInt(SharedPreferences.saddddddddd) != 1)
         {
             yield return Wait.RealSeconds(PauseSeconds);
             AdsHandler.Instance.ShowAdsAtGameWin();
         }
-        if (level.HighestUnlocked < FirstUnlockedLevelWithAds)
+        if (level.hULNum < FirstUnlockedLevelWithAds)
             yield break;
 
-        int finishes = Saved.GetInt(SharedPreferences.GameOverCounter, DefaultFinishCount) + 1;
-        Saved.SetInt(SharedPreferences.GameOverCounter, finishes);
+        SetGameOverCounter();
         yield return Wait.RealSeconds(PauseSeconds);
         if (isWon)
-            FollowWin(level, finishes);
+            FollowWin(level);
         else if (level.Index > 0)
             AdsHandler.Instance.ShowAdsAtGameOver();
     }
 
-    private static bool IsRateAllowed(int finishes) =>
-        IsDue(finishes, SharedPreferences.RateCounter, DefaultRatingInterval)
-        && !Saved.GetFlag(SharedPreferences.RateUs);
+    private void SetGameOverCounter()
+    {
+        gameOverCounter = Saved.GetInt(SharedPreferences.GameOverCounter, DefaultFinishCount) + 1;
+        Saved.SetInt(SharedPreferences.GameOverCounter, gameOverCounter);
+    }
 
-    private static bool IsRemoveAdsAllowed(int finishes) =>
-        IsDue(finishes, SharedPreferences.AdsCounter, DefaultRemoveAdsInterval)
+    private bool IsRateAllowed() =>
+        IsDue(SharedPreferences.RateCounter, DefaultRatingInterval) && !Saved.GetFlag(SharedPreferences.RateUs);
+
+    private bool IsRemoveAdsAllowed() =>
+        IsDue(SharedPreferences.AdsCounter, DefaultRemoveAdsInterval)
         && !Saved.GetFlag(SharedPreferences.RemoveAds)
         && Saved.IsYes(SharedPreferences.CanRate);
 
-    private static bool IsDue(int finishes, string intervalKey, int fallback) =>
-        Saved.GetInt(intervalKey, fallback) is not 0 and var interval && finishes % interval == 0;
+    private bool IsDue(string intervalKey, int fallback) =>
+        Saved.GetInt(intervalKey, fallback) is not 0 and var interval && gameOverCounter % interval == 0;
 
-    private void FollowWin(PlayedLevel level, int finishes)
+    private void FollowWin(PlayedLevel level)
     {
-        Rateus = level.Index > 0 && IsRateAllowed(finishes);
-        RemoveAds = !Rateus && IsRemoveAdsAllowed(finishes);
+        Rateus = level.Index > 0 && IsRateAllowed();
+        RemoveAds = !Rateus && IsRemoveAdsAllowed();
         if (RemoveAds)
             AdsHandler.Instance.HideBannerAd();
         else if (!Rateus && level.Index > 0)

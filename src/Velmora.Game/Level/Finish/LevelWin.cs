@@ -4,9 +4,10 @@ namespace Velmora.Game.Level;
 
 /// <summary>What a won level has brought, and the rules that save it.</summary>
 /// <param name="Gems">The gems paid for new stars.</param>
-/// <param name="HasNewKey">Whether the level's key was won just now.</param>
-public sealed record LevelWin(int Gems, bool HasNewKey)
+/// <param name="medleObtained">Whether the level's key was won just now.</param>
+public sealed record LevelWin(int Gems, bool medleObtained)
 {
+    private const int FirstMissedKeyLessonLevel = 2;
     private const int KeyLessonLevel = 5;
     private const int KeyLessonStep = 8;
     private const int MissingKeysStep = 15;
@@ -14,36 +15,49 @@ public sealed record LevelWin(int Gems, bool HasNewKey)
     /// <summary>Saves the stars, the gems, the key, what opens next, and the lessons that the map now owes.</summary>
     public static LevelWin Save(PlayedLevel level, int earnedStars)
     {
-        int starsBefore = level.Stars;
-        int gems = earnedStars >= starsBefore ? SaveStars(level, starsBefore, earnedStars) : 0;
-        bool hasNewKey = TryCollectKey(level);
+        bool previouslyPlayed = level.Stars > 0;
+        var win = SetStarsandKeys(level, earnedStars);
         UnlockNextLevel(level);
         RestaurantUnlock.UnlockNextRes();
         QueueMapLessons(level);
+        CheckMedalTutorial(level.Restaurant);
 
         Saved.Add(SharedPreferences.GameWinCount + level.Global);
         Saved.SetInt(SharedPreferences.LastWonLevel, level.Index);
         Saved.Add(SharedPreferences.C_LevelPlayCount);
-        if (starsBefore == 0)
+        if (!previouslyPlayed)
             Saved.Add(SharedPreferences.C_LevelWinCount);
-        return new LevelWin(gems, hasNewKey);
+        return win;
+    }
+
+    /// <summary>A replay below the saved stars changes nothing.</summary>
+    private static LevelWin SetStarsandKeys(PlayedLevel level, int stars)
+    {
+        int gems = 0;
+        if (stars >= level.Stars)
+        {
+            CountStars(level.Stars, stars);
+            LevelState.Set(level.Restaurant.Number, level.Index, stars);
+            gems = PayGems(level, stars);
+        }
+        return new LevelWin(gems, TryCollectKey(level));
+    }
+
+    /// <summary>A win raises one star achievement at most. Three stars count as three only on a replay.</summary>
+    private static void CountStars(int before, int stars)
+    {
+        bool isPerfect = stars == LevelState.MostStars;
+        if (isPerfect)
+            Saved.Add(SharedPreferences.LederBoardScore);
+        if (isPerfect && before > 0)
+            Saved.Add(SharedPreferences.AC_threeStar);
+        else if (stars >= 2 && before < 2)
+            Saved.Add(SharedPreferences.AC_twoStar);
     }
 
     /// <summary>Gives the gems paid: each star of a level pays once.</summary>
-    private static int SaveStars(PlayedLevel level, int before, int stars)
+    private static int PayGems(PlayedLevel level, int stars)
     {
-        LevelState.Set(level.Restaurant.Number, level.Index, stars);
-        if (stars == 3)
-        {
-            Saved.Add(SharedPreferences.LederBoardScore);
-            if (before > 0)
-                Saved.Add(SharedPreferences.AC_threeStar);
-        }
-
-        // A level has this one chance to count, so the leap from one star to three must count too.
-        if (stars >= 2 && before < 2)
-            Saved.Add(SharedPreferences.AC_twoStar);
-
         string paidStars = SharedPreferences.GemsGainedFromLevel[level.Restaurant.Number] + level.Index;
         int gemsPerStar = Saved.GetInt(SharedPreferences.SubscriptionBought) == 1 ? 2 : 1;
         int gems = Math.Max(0, stars - Saved.GetInt(paidStars)) * gemsPerStar;
@@ -70,7 +84,7 @@ public sealed record LevelWin(int Gems, bool HasNewKey)
 
     private static void NoteFirstMissedKey(PlayedLevel level)
     {
-        if (level.Index <= 1 || Saved.GetFlag(SharedPreferences.NotAgainCall))
+        if (level.Index < FirstMissedKeyLessonLevel || Saved.GetFlag(SharedPreferences.NotAgainCall))
             return;
         Saved.SetFlag(SharedPreferences.NotAgainCall, true);
         Saved.SetFlag(SharedPreferences.CanShowFirstMedalMissingTutorial, true);
@@ -99,8 +113,11 @@ public sealed record LevelWin(int Gems, bool HasNewKey)
         }
         if (level.Index == KeyLessonLevel && !Saved.GetFlag(SharedPreferences.TutLevelScreen[KeyLessonStep]))
             Saved.SetFlag(SharedPreferences.MedalImportanceTut, true);
+    }
 
-        var restaurant = level.Restaurant;
+    /// <summary>At the end of a restaurant, the map explains why the next one stays shut.</summary>
+    private static void CheckMedalTutorial(Restaurant restaurant)
+    {
         bool lacksKeys = Saved.GetInt(SharedPreferences.Keys) < GameData.LevelsNumByRes[restaurant.Position];
         bool hasWonLastLevel = LevelState.Of(restaurant.Number, restaurant.LevelCount - 1) > LevelState.Open;
         if (lacksKeys && hasWonLastLevel && !Saved.GetFlag(SharedPreferences.TutLevelScreen[MissingKeysStep]))

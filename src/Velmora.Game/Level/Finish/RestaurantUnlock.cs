@@ -2,6 +2,7 @@ using Velmora.Game.Progression;
 
 namespace Velmora.Game.Level;
 
+/// <summary>What the keys open, whether they were won or bought.</summary>
 public static class RestaurantUnlock
 {
     /// <summary>With the keys of all open restaurants, opens the next one or, after the last, ends the game.</summary>

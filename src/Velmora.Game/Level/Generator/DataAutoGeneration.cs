@@ -12,6 +12,9 @@ public sealed class DataAutoGeneration : Component
 
     private static readonly int[] ShortfallPercents = [98, 99, 100];
 
+    private int selectedLevel;
+    private LevelMenu menu = null!;
+
     public enum SelectionMode
     {
         selectMode,
@@ -24,20 +27,25 @@ public sealed class DataAutoGeneration : Component
     public static SelectionMode selectedMode { get; private set; }
 
     /// <summary>The restaurant for which the next level is generated.</summary>
-    public int resNumber { get; set; }
-
-    /// <summary>The level that was generated last.</summary>
-    public int selectedLevel { get; private set; }
+    public int resNumber { get; private set; }
 
     /// <summary>Seconds between two customers.</summary>
     public float customerDelay { get; private set; }
 
     // The steps of the last generation, for the generator panel.
-    public LevelMenu Menu { get; private set; } = null!;
     public DishDraw Dishes { get; private set; } = null!;
     public IReadOnlyList<string> orderlist { get; private set; } = [];
+    public int customersCount { get; private set; }
+
+    public float totalTimeForCooking => Dishes.CookingSeconds / menu.availableDishesCount;
+
+    /// <summary>The part of the level's length that allows for the gaps between customers.</summary>
+    public float servingDelayAmount => customerDelay * customersCount / menu.availableDishesCount;
+    public float timewithdelay => totalTimeForCooking + servingDelayAmount;
 
     private bool IsBakery => resNumber == GameData.FirstRestaurantIndex;
+
+    public void SelectRestaurant(int resNo) => resNumber = resNo;
 
     /// <summary>Generates the chosen level, whose target text must have been read, and loads its targets.</summary>
     public void GetDataBtnPressed()
@@ -47,18 +55,19 @@ public sealed class DataAutoGeneration : Component
         GameData.GetCookingTime(resNumber);
         GiveMeMyTarget();
 
-        var menu = Menu = new LevelMenu(resNumber, selectedLevel);
-        var dishes = Dishes = new DishDraw(menu, GameData.coins, App.Random);
-        int customers = WriteOrders(menu, dishes);
+        menu = new LevelMenu(resNumber, selectedLevel);
+        Dishes = new DishDraw(menu, GameData.coins, App.Random);
+        WriteOrders();
         customerDelay = GetDelayInCustomers();
-        float seconds = (dishes.CookingSeconds + customerDelay * customers) / menu.CookingLines;
-        GameData.time = (int)MathF.Ceiling(seconds + GameData.timeExtend);
+        GameData.time = (int)MathF.Ceiling(timewithdelay + GameData.timeExtend);
 
         // A kitchen with fewer upgrades than the level recommends has to play almost without a slip.
-        bool hasShortfall = CountUpgrades() < GameData.UC;
+        bool hasShortfall = GetUpgradeInfo() < GameData.UC;
         bool hidesCustomers = hasShortfall && GameData.MainTarget == TargetNames.Coins;
-        GameData.customerCount = hidesCustomers ? Math.Max(1, customers - CustomersHiddenOnShortfall) : customers;
-        SetTargetAmount(hasShortfall ? ShortfallPercents : StarPercents(), dishes, customers);
+        GameData.customerCount = hidesCustomers
+            ? Math.Max(1, customersCount - CustomersHiddenOnShortfall)
+            : customersCount;
+        SetTargetAmount(hasShortfall ? ShortfallPercents : StarPercents());
         TargetHandler.SetTarget2();
     }
 
@@ -84,15 +93,15 @@ public sealed class DataAutoGeneration : Component
             _ => [75, 83, 91],
         };
 
-    private static void SetTargetAmount(int[] percents, DishDraw dishes, int customers)
+    private void SetTargetAmount(int[] percents)
     {
         int[] Thresholds(string target)
         {
             int most = target switch
             {
-                TargetNames.Likes => customers,
-                TargetNames.Dishes => dishes.Total,
-                _ => dishes.CollectableCoins,
+                TargetNames.Likes => customersCount,
+                TargetNames.Dishes => Dishes.totaldishes,
+                _ => Dishes.collectableCoins,
             };
             return [.. percents.Select(percent => Math.Max(1, percent * most / 100))];
         }
@@ -105,22 +114,21 @@ public sealed class DataAutoGeneration : Component
         GameData.StarsScore = Thresholds(GameData.MainTarget);
     }
 
-    /// <summary>Writes the customers' orders and the spare ones, and gives the number of customers.</summary>
-    private int WriteOrders(LevelMenu menu, DishDraw dishes)
+    /// <summary>Writes the customers' orders and the spare ones.</summary>
+    private void WriteOrders()
     {
-        string[] forced = ForcedCodes();
-        var codes = OrderWriter.Codes(menu, dishes, forced, App.Random);
-        orderlist = codes;
-        string[] orders = OrderWriter.Orders(codes, selectedMode == SelectionMode.hard ? 2 : 1, App.Random);
+        string[] forced = PreCaluculateOrders();
+        orderlist = OrderWriter.GenerateDataString(menu, Dishes, forced, App.Random);
+        string[] orders = OrderWriter.Orders(orderlist, selectedMode == SelectionMode.hard ? 2 : 1, App.Random);
         if (forced.Length == 0)
             App.Random.Shuffle(orders);
         GameData.customersOrder = [.. orders];
         GameData.outOfCustomersOrder = [.. App.Random.GetItems(orders, SpareOrders)];
-        return orders.Length;
+        customersCount = orders.Length;
     }
 
     /// <summary>What the level must begin with, because a lesson or a new item needs it.</summary>
-    private string[] ForcedCodes()
+    private string[] PreCaluculateOrders()
     {
         if (selectedLevel == 0 && !Saved.GetFlag(SharedPreferences.isResTutorialCompleted + resNumber))
             return IsBakery ? ["CD1", "D"] : ["M"];
@@ -145,7 +153,8 @@ public sealed class DataAutoGeneration : Component
         return selectedMode == SelectionMode.hard ? App.Random.Between(2, 2.2f) : App.Random.Between(1.8f, 2);
     }
 
-    private int CountUpgrades()
+    /// <summary>How many upgrades the player has bought for the restaurant's machines and products.</summary>
+    private int GetUpgradeInfo()
     {
         string[] levels =
         [

@@ -8,50 +8,56 @@ public sealed class DishDraw
     private const int MaxTrimPasses = 31;
 
     private readonly LevelMenu menu;
-    private readonly int[] counts = new int[Enum.GetValues<DishKind>().Length];
+    private readonly int[] dishesCount = new int[Enum.GetValues<DishKind>().Length];
 
-    public DishDraw(LevelMenu menu, int coinTarget, Random random)
+    public DishDraw(LevelMenu menu, int maxCoinNeeded, Random random)
     {
         this.menu = menu;
-        do counts[(int)random.Pick(menu.Kinds)]++;
-        while (CollectableCoins < coinTarget);
+        do dishesCount[(int)random.Pick(menu.myDishes)]++;
+        while (collectableCoins < maxCoinNeeded);
         Balance();
-        for (int pass = 0; pass < MaxTrimPasses && CollectableCoins > coinTarget + SpareCoins; pass++)
+        for (int pass = 0; pass < MaxTrimPasses && collectableCoins > maxCoinNeeded + SpareCoins; pass++)
             Trim();
     }
 
-    public int Total => counts.Sum();
+    public int totaldishes => dishesCount.Sum();
 
     /// <summary>What the dishes pay when every one earns its tip.</summary>
-    public int CollectableCoins => menu.Kinds.Sum(kind => Count(kind) * (kind.Price() + CustomerController.Tip));
+    public int collectableCoins =>
+        menu.myDishes.Sum(kind => Count(kind) * (kind.Price() + CustomerController.tipPerDish));
 
-    public float CookingSeconds => menu.Kinds.Sum(kind => Count(kind) * kind.CookingSeconds());
+    public float CookingSeconds => menu.myDishes.Sum(dishPrepTime);
 
-    public int Count(DishKind kind) => counts[(int)kind];
+    public int Count(DishKind kind) => dishesCount[(int)kind];
 
-    private float Share(DishKind kind) => (float)Count(kind) / Total * 100;
+    /// <summary>The seconds that all dishes of a product take.</summary>
+    public float dishPrepTime(DishKind kind) => Count(kind) * kind.CookingSeconds();
+
+    /// <summary>A product's share of the dishes, in percent.</summary>
+    private float dishPrsntg(DishKind kind) => (float)Count(kind) / totaldishes * 100;
 
     /// <summary>Each product passes what it has too much of to the next.</summary>
     private void Balance()
     {
-        for (int i = 0; i < menu.Kinds.Count; i++)
+        for (int i = 0; i < menu.myDishes.Count; i++)
         {
-            var (kind, next) = (menu.Kinds[i], menu.Kinds[(i + 1) % menu.Kinds.Count]);
-            while (Share(kind) > menu.MaxShare(kind))
+            var (kind, next) = (menu.myDishes[i], menu.myDishes[(i + 1) % menu.myDishes.Count]);
+            while (dishPrsntg(kind) > menu.MaxShare(kind))
             {
-                counts[(int)kind]--;
-                counts[(int)next]++;
+                dishesCount[(int)kind]--;
+                dishesCount[(int)next]++;
             }
         }
     }
 
+    /// <summary>Takes away a main dish, and one of every product that is well over its share.</summary>
     private void Trim()
     {
-        foreach (var kind in menu.Kinds.Reverse())
+        foreach (var kind in menu.myDishes.Reverse())
         {
-            bool isSurplus = kind == DishKind.Main || Share(kind) > menu.MaxShare(kind) + SpareShare;
-            if (isSurplus && Count(kind) > 0 && Total > 1)
-                counts[(int)kind]--;
+            bool isSurplus = kind == DishKind.Main || dishPrsntg(kind) > menu.MaxShare(kind) + SpareShare;
+            if (isSurplus && Count(kind) > 0 && totaldishes > 1)
+                dishesCount[(int)kind]--;
         }
     }
 }

@@ -3,14 +3,21 @@ namespace Velmora.Game.Level;
 /// <summary>What customers can order in one level, and how large a share each product may take.</summary>
 public sealed class LevelMenu
 {
-    private static readonly float[] MaxShares = [35, 25, 25, 15];
+    private const int ToppedMainsPerDouble = 4;
+
+    private static readonly float[] CommonMaxShares = [35, 25, 25, 15];
     private static readonly float[] BakeryMaxShares = [30, 25, 25, 20];
-    private static readonly string[] Toppings = ["", "D1", "D2", "D1D2"];
+    private static readonly string[] orderToppingTypes = ["", "D1", "D2", "D1D2"];
 
     private readonly bool isBakery;
     private readonly bool isSundae;
     private readonly HashSet<string> unlocked;
-    private readonly float tolerance;
+
+    /// <summary>Each product's largest share of a full menu, in percent.</summary>
+    private readonly float[] maxOrderPrsntg;
+
+    /// <summary>What every share gains from the products that are still locked.</summary>
+    private readonly float prsntgAddItems;
 
     public LevelMenu(int restaurant, int level)
     {
@@ -18,13 +25,14 @@ public sealed class LevelMenu
         isSundae = restaurant == Restaurants.Sundae.Number;
         unlocked = [.. ItemUnlock.AllOf(restaurant).Where(item => item.Level <= level).Select(item => item.Code)];
         bool hasAppetizer = unlocked.Contains(isBakery ? "CD3" : "A");
-        Kinds =
+        myDishes =
         [
             .. Enum.GetValues<DishKind>()
                 .Where(kind => kind != DishKind.Appetizer || hasAppetizer)
                 .Where(kind => kind != DishKind.Side || unlocked.Contains("S")),
         ];
-        tolerance = Kinds.Count switch
+        maxOrderPrsntg = isBakery ? BakeryMaxShares : CommonMaxShares;
+        prsntgAddItems = myDishes.Count switch
         {
             2 => isBakery ? 22.5f : 20,
             3 => isBakery ? 6.66f : 5,
@@ -32,16 +40,17 @@ public sealed class LevelMenu
         };
 
         // Both of the bakery's dishes come out of the same ovens.
-        CookingLines = isBakery && hasAppetizer ? Kinds.Count - 1 : Kinds.Count;
+        availableDishesCount = isBakery && hasAppetizer ? myDishes.Count - 1 : myDishes.Count;
     }
 
-    public IReadOnlyList<DishKind> Kinds { get; }
+    /// <summary>The products that can be ordered.</summary>
+    public IReadOnlyList<DishKind> myDishes { get; }
 
     /// <summary>How many products can be prepared side by side.</summary>
-    public int CookingLines { get; }
+    public int availableDishesCount { get; }
 
-    /// <summary>In percent. The products on the menu share out what the missing ones leave.</summary>
-    public float MaxShare(DishKind kind) => (isBakery ? BakeryMaxShares : MaxShares)[(int)kind] + tolerance;
+    /// <summary>The largest share that a product may take of this level's dishes, in percent.</summary>
+    public float MaxShare(DishKind kind) => maxOrderPrsntg[(int)kind] + prsntgAddItems;
 
     /// <summary>The order code of one dish. Every other dish tries for a topping.</summary>
     public string PickCode(DishKind kind, Random random)
@@ -65,14 +74,14 @@ public sealed class LevelMenu
         var (first, other) = CoinToss(random) ? ("MD1", "MD2") : ("MD2", "MD1");
         if (!unlocked.Contains(first))
             return "M";
-        bool wantsBoth = random.Next(4) == 0;
+        bool wantsBoth = random.Next(ToppedMainsPerDouble) == 0;
         return wantsBoth && unlocked.Contains(other) ? "MD1D2" : first;
     }
 
     private string PickToppedAppetizer(Random random)
     {
         if (unlocked.Contains("AD2"))
-            return "A" + random.Pick(Toppings);
+            return "A" + random.Pick(orderToppingTypes);
         return unlocked.Contains("AD1") && (!isSundae || CoinToss(random)) ? "AD1" : "A";
     }
 }

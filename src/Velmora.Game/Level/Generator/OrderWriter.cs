@@ -6,12 +6,17 @@ public static class OrderWriter
     public const char Separator = ',';
 
     /// <summary>One code for each dish, behind the forced ones, and none three times in a row while that can be helped.</summary>
-    public static List<string> Codes(LevelMenu menu, DishDraw dishes, IEnumerable<string> forced, Random random)
+    public static List<string> GenerateDataString(
+        LevelMenu menu,
+        DishDraw dishes,
+        IEnumerable<string> forced,
+        Random random
+    )
     {
         List<string> codes = [.. forced];
-        List<DishKind> pool = [.. menu.Kinds];
+        List<DishKind> pool = [.. menu.myDishes];
         var left = pool.ToDictionary(kind => kind, dishes.Count);
-        while (codes.Count <= dishes.Total && pool.Count > 0)
+        while (codes.Count <= dishes.totaldishes && pool.Count > 0)
         {
             var kind = random.Pick(pool);
             if (left[kind] == 0)
@@ -29,7 +34,7 @@ public static class OrderWriter
     }
 
     /// <summary>Deals the codes out in turn: to each customer the fewest, or one more.</summary>
-    public static string[] Orders(List<string> codes, int fewestItems, Random random)
+    public static string[] Orders(IReadOnlyList<string> codes, int fewestItems, Random random)
     {
         List<string> orders = [];
         for (int first = 0; first < codes.Count; )

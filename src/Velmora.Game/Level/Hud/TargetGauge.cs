@@ -15,7 +15,7 @@ public sealed class TargetGauge : Image
         Scale = (0.3f, 0.6f),
     };
 
-    private readonly ProgressBar progress = new(BarWidth, 30) { Position = new(66, -2) };
+    private readonly ProgressBar FillingBar = new(BarWidth, 30) { Position = new(66, -2) };
     private readonly Image[] stars;
     private Tween? filling;
 
@@ -23,9 +23,9 @@ public sealed class TargetGauge : Image
         : base("kit/counter-plain")
     {
         Size = new(524, 52);
-        Add(progress);
-        stars = [.. StarPlaces.Select(place => progress.Add(DarkStar(place)))];
-        Text = Add(new Label("", TextStyles.Plain(26)) { Position = new(-167, -2), MaxWidth = 92 });
+        Add(FillingBar);
+        stars = [.. StarPlaces.Select(place => FillingBar.Add(DarkStar(place)))];
+        targetTxt = Add(new Label("", TextStyles.Plain(29)) { Position = new(-167, -2), MaxWidth = 96 });
         Icon = Add(
             new Image(icon)
             {
@@ -37,14 +37,14 @@ public sealed class TargetGauge : Image
     }
 
     public Image Icon { get; }
-    public Label Text { get; }
+    public Label targetTxt { get; }
 
     /// <summary>Glides to a score. The bar touches each star exactly at that star's threshold.</summary>
     public void FillTo(int score, IReadOnlyList<int> thresholds)
     {
-        var (from, to) = (progress.Bar.Fill, ShareOf(score, thresholds));
+        var (from, to) = (FillingBar.Bar.Fill, ShareOf(score, thresholds));
         filling?.Stop();
-        filling = this.Animate(0.35f, t => progress.Bar.Fill = float.Lerp(from, to, t)).InRealTime();
+        filling = this.Animate(0.35f, t => FillingBar.Bar.Fill = float.Lerp(from, to, t)).InRealTime();
     }
 
     /// <summary>Lights the first stars. None ever goes dark again.</summary>
@@ -60,7 +60,7 @@ public sealed class TargetGauge : Image
     }
 
     private static Image DarkStar(float place) =>
-        new("icons/star-empty") { Size = new(46), Position = new((place - 0.5f) * BarWidth, -1) };
+        new("level/star-off") { Size = new(44), Position = new((place - 0.5f) * BarWidth, -1) };
 
     private static float ShareOf(int score, IReadOnlyList<int> thresholds)
     {

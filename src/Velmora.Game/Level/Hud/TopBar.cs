@@ -5,6 +5,13 @@ public sealed class TopBar : Component
 {
     private const string HeldClockText = "Freezed";
 
+    /// <summary>How much the clock swells with each of its last seconds.</summary>
+    private const float ClockBeat = 0.14f;
+    private const float BoardPopSeconds = 0.3f;
+    private const float SwingSeconds = 2.5f;
+    private const float SwingDegrees = 14;
+    private const int Swings = 4;
+
     private int? shownScore;
 
     public static TopBar Instance { get; private set; } = null!;
@@ -12,7 +19,7 @@ public sealed class TopBar : Component
     public required TargetGauge Gauge { get; init; }
     public required CounterPill CustomersLeft { get; init; }
     public required CounterPill Clock { get; init; }
-    public required Button PauseButton { get; init; }
+    public required Button pauseBtn { get; init; }
     public required SceneObject restaurantClosedBoard { get; init; }
     public required TimerClock TimerClock { get; init; }
     public required FreezeClock FreezeClock { get; init; }
@@ -35,7 +42,7 @@ public sealed class TopBar : Component
         CustomersLeft.Label.ShowNumber(MainGameController.gameIsFinished ? 0 : MainGameController.RemainingCustomers);
         ManageGuiTexts();
         if (shownScore != MainTarget.Score)
-            ShowScore(MainTarget.Score);
+            SetTargetText(MainTarget.Score);
     }
 
     private void ManageGuiTexts()
@@ -50,15 +57,15 @@ public sealed class TopBar : Component
         if (label.Style.Color != color)
             label.Style = label.Style with { Color = color };
         float beat = Level.IsTimeShort ? MathF.Abs(MathF.Sin((float)(Time.Now % 1) * MathF.PI)) : 0;
-        label.Scale = Clock.Icon.Scale = new Vector2(1 + 0.14f * beat);
+        label.Scale = Clock.Icon.Scale = new Vector2(1 + ClockBeat * beat);
     }
 
-    private void ShowScore(int score)
+    private void SetTargetText(int score)
     {
         if (score > shownScore)
             m_TargetIcon.PunchScale(0.3f, 0.4f);
         shownScore = score;
-        Gauge.Text.Text = $"{score}/{MainTarget.Amount}";
+        Gauge.targetTxt.Text = $"{score}/{MainTarget.Amount}";
         Gauge.FillTo(score, GameData.StarsScore);
         CheckForStarsStatus();
     }
@@ -72,10 +79,11 @@ public sealed class TopBar : Component
 
     private void ShowReataurantClosedBoard()
     {
-        const float swings = 4;
         var board = restaurantClosedBoard;
         (board.Active, board.Scale) = (true, Vector2.Zero);
-        board.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
-        board.Animate(2.5f, t => board.Rotation = 14 * (1 - t) * MathF.Sin(t * swings * MathF.Tau)).Eased(Ease.Linear);
+        board.ScaleTo(1, BoardPopSeconds).Eased(Ease.OutBack);
+        board
+            .Animate(SwingSeconds, t => board.Rotation = SwingDegrees * (1 - t) * MathF.Sin(t * Swings * MathF.Tau))
+            .Eased(Ease.Linear);
     }
 }

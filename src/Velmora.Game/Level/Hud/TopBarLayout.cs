@@ -16,7 +16,7 @@ public static class TopBarLayout
             CustomersLeft = new("Customers left", "icons/customer", 136, PillHeight) { Position = new(102, MiddleY) },
             Gauge = new(MainTarget.Icon) { Position = new(626, MiddleY) },
             Clock = new("Clock", "icons/clock", 156, PillHeight) { Position = new(1166, MiddleY) },
-            PauseButton = new RoundButton("Pause", "icons/pause", null, RoundButton.Teal, size: 68)
+            pauseBtn = new RoundButton("Pause", "icons/pause", null, RoundButton.Teal, size: 68)
             {
                 Position = new(1290, MiddleY),
                 Active = PlayedLevel.IsFirstLevelWon,
@@ -25,7 +25,7 @@ public static class TopBarLayout
             TimerClock = new() { Ring = new("level/effect-ring") { FillKind = FillKind.Clockwise } },
             FreezeClock = new() { Ring = new("level/effect-ring") { FillKind = FillKind.Clockwise } },
         };
-        topBar.PauseButton.Clicked = topBar.PauseBtnPressed;
+        topBar.pauseBtn.Clicked = topBar.PauseBtnPressed;
         return new SceneObject("TopBar")
         {
             SortOrder = Layers.Hud,
@@ -37,7 +37,7 @@ public static class TopBarLayout
                 topBar.Gauge,
                 bans,
                 topBar.Clock,
-                topBar.PauseButton,
+                topBar.pauseBtn,
                 ClockFace(topBar.TimerClock, "icons/clock", x: 1190),
                 ClockFace(topBar.FreezeClock, "icons/booster-candy", x: 1128),
             },

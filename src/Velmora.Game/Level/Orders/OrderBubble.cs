@@ -12,7 +12,7 @@ public sealed class OrderBubble : Image
     private const float TailY = 62;
     private const float SlideSeconds = 0.22f;
 
-    private readonly List<DeliveryPlateTarget> slots = [];
+    private readonly List<DeliveryPlateTarget> products = [];
     private readonly float left;
     private float rows;
     private Tween? resizing;
@@ -25,23 +25,22 @@ public sealed class OrderBubble : Image
         left = Seats.Customer(seat).X + 82;
         foreach (var slot in items)
         {
-            (slot.Anchor, slot.Position) = (Anchors.Top, SlotPosition(slots.Count));
-            slots.Add(Add(slot));
+            (slot.Anchor, slot.Position) = (Anchors.Top, SlotPosition(products.Count));
+            products.Add(Add(slot));
         }
         Add(Patience);
-        Fit(slots.Count);
+        Fit(products.Count);
     }
 
-    public IReadOnlyList<DeliveryPlateTarget> products => slots;
     public PatienceBar Patience { get; } = new() { Position = new(44.5f, -3) };
 
     /// <summary>Whether every item that was sent has arrived.</summary>
-    public bool IsDone => slots.TrueForAll(static slot => slot.Done || !slot.Initiated);
+    public bool IsDone => products.TrueForAll(static slot => slot.Done || !slot.Initiated);
 
     /// <summary>Takes the first slot that still waits for an item.</summary>
     public DeliveryPlateTarget Claim(string code)
     {
-        var slot = slots.First(each => each.TargetName == code && !each.Initiated);
+        var slot = products.First(each => each.TargetName == code && !each.Initiated);
         slot.Initiated = true;
         slot.FadeTo(0.35f, 0.4f);
         return slot;
@@ -59,7 +58,7 @@ public sealed class OrderBubble : Image
     /// <summary>Closes the gaps that served items have left, and shrinks to fit the rest.</summary>
     public void SetOrderPositions()
     {
-        var open = slots.FindAll(slot => !slot.Done);
+        var open = products.FindAll(slot => !slot.Done);
         if (open.Count == 0)
             return;
         foreach (var (row, slot) in open.Index())

@@ -3,8 +3,9 @@ namespace Velmora.Game.Level;
 /// <summary>Dims the screen behind the save-me offer, but for the burnt dish or the lost customer.</summary>
 public sealed class FailureHighlight : Component
 {
-    /// <summary>How far the offer steps aside, so that it does not cover what is pointed at.</summary>
-    private const float Sidestep = 290;
+    // The offer steps aside and shrinks a little, so that it covers not even a customer in the middle of the counter.
+    private const float Sidestep = 362;
+    private const float AsideScale = 0.8f;
 
     private readonly Spotlight light = new() { Active = false, SortOrder = Layers.Popup - 1 };
     private readonly Popup offer;
@@ -15,14 +16,17 @@ public sealed class FailureHighlight : Component
         offer.Dimmer.Active = false;
     }
 
-    public void PointAt(SceneObject? culprit)
+    public void PointAt(SceneObject[] culprits)
     {
         Clear();
-        offer.Body.X = 0;
-        if (culprit is null)
-            return;
-        light.Targets.Add(culprit);
-        offer.Body.X = culprit.StageCentre.X < Stage.Centre.X ? Sidestep : -Sidestep;
+        light.Targets.AddRange(culprits);
+        (offer.Body.X, float scale) = culprits switch
+        {
+            [] => (0, 1),
+            [var first, ..] => (first.StageCentre.X < Stage.Centre.X ? Sidestep : -Sidestep, AsideScale),
+        };
+        foreach (var part in offer.Body.Children)
+            part.Scale = new(scale);
     }
 
     public void Clear() => light.Targets.Clear();

@@ -27,13 +27,13 @@ public static class RestaurantLayout
         {
             Kitchen = kitchen,
             CollectableCoins = coins.Children,
-            MoreTime = MoreTimePopupLayout.Build(),
+            addTimePopup = MoreTimePopupLayout.Build(),
             MoreCustomers = OutOfCustomersLayout.Build(),
-            SaveMe = saveMe,
+            saveMessage = saveMe,
             Highlight = new FailureHighlight(saveMe),
             Canvas = { Children = { PauseLayout.Build(), saveMe } },
         };
-        view.Canvas.Add(view.MoreTime);
+        view.Canvas.Add(view.addTimePopup);
         view.Canvas.Add(view.MoreCustomers);
 
         return new SceneObject("Restaurant")

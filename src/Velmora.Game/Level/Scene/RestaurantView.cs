@@ -20,8 +20,8 @@ public sealed class RestaurantView
 
     /// <summary>One pile of coins for each seat.</summary>
     public required IReadOnlyList<SceneObject> CollectableCoins { get; init; }
-    public required Popup MoreTime { get; init; }
+    public required Popup addTimePopup { get; init; }
     public required Popup MoreCustomers { get; init; }
-    public required Popup SaveMe { get; init; }
+    public required Popup saveMessage { get; init; }
     public required FailureHighlight Highlight { get; init; }
 }

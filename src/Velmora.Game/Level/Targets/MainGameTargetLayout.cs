@@ -2,8 +2,8 @@ namespace Velmora.Game.Level;
 
 public static class MainGameTargetLayout
 {
-    private const float Height = 116;
-    private const float Margin = 46;
+    private const float Height = 132;
+    private const float Margin = 58;
 
     public static SceneObject Build()
     {

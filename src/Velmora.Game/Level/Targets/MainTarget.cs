@@ -18,7 +18,7 @@ public static class MainTarget
     /// <summary>The stars that the score is worth, from 0 to 3.</summary>
     public static int Stars =>
         !IsReached ? 0
-        : Score >= GameData.StarsScore[2] ? 3
+        : Score >= GameData.StarsScore[2] ? LevelState.MostStars
         : Score >= GameData.StarsScore[1] ? 2
         : 1;
 

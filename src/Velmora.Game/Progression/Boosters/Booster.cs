@@ -99,16 +99,17 @@ public sealed record Booster(
 
     public bool IsSelected => SelectedKey is not null && Saved.GetFlag(SelectedKey);
 
+    /// <summary>Ends the effect of every booster, so that none carries over to another level.</summary>
+    public static void ResetAllBoosters()
+    {
+        foreach (var booster in All)
+            booster.SetSelected(false);
+    }
+
     public void Give(int amount = 1) => Saved.Add(StockKey, amount);
 
     /// <summary>Takes one from the stock, unless none is left.</summary>
-    public bool TrySpend()
-    {
-        if (Stock < 1)
-            return false;
-        Give(-1);
-        return true;
-    }
+    public bool TrySpend() => Saved.TrySpend(StockKey, 1);
 
     public void SetSelected(bool selected)
     {

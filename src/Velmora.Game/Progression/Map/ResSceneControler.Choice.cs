@@ -39,6 +39,6 @@ public sealed partial class ResSceneControler
     public static void Choose(Restaurant restaurant)
     {
         (resID, resIndex, selectedResScene) = (restaurant.Number, restaurant.Position, restaurant.SceneName);
-        Level.DataAutoGeneration.instance.resNumber = resID;
+        Level.DataAutoGeneration.instance.SelectRestaurant(resID);
     }
 }

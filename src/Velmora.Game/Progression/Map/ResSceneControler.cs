@@ -58,7 +58,7 @@ public sealed partial class ResSceneControler : Component
         AdsHandler.Instance.HideBannerAd();
         ExclusiveOfferResume.Resume(ExclusiveOffer);
         AudioController.Instance.PlayBgMusic(SoundId.MainMenu);
-        ResetAllBoosters();
+        Booster.ResetAllBoosters();
         Saved.SetFlag(SharedPreferences.isTimerStopped, false);
         Saved.Add(SharedPreferences.SOcounter);
         welcomeGift.Active =
@@ -76,12 +76,6 @@ public sealed partial class ResSceneControler : Component
         OpenOnArrival();
         if (!Saved.GetFlag(SharedPreferences.FirstTimePlay, fallback: true))
             Run(OfferDailyReward());
-    }
-
-    private static void ResetAllBoosters()
-    {
-        foreach (var booster in Booster.All)
-            booster.SetSelected(false);
     }
 
     private void OpenLevelPopup()

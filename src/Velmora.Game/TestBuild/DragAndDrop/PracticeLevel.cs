@@ -36,7 +36,7 @@ public sealed class PracticeLevel : Component, IKitchen
     /// <summary>The level's popups lead into real levels, so they stay away.</summary>
     protected override void OnCreated() => MainGameController.Instance.canvas.Active = false;
 
-    protected override void OnStart() => TopBar.Instance.PauseButton.Active = false;
+    protected override void OnStart() => TopBar.Instance.pauseBtn.Active = false;
 
     protected override void OnDestroyed()
     {

@@ -10,17 +10,17 @@ public sealed class GenerationReport
 
     public static IReadOnlyList<(string Caption, Func<DataAutoGeneration, IConvertible> Read)> Totals =>
         [
-            ("Customers", _ => Customers),
-            ("Dishes", level => level.Dishes.Total),
-            ("Likes", _ => Customers),
+            ("Customers", level => level.customersCount),
+            ("Dishes", level => level.Dishes.totaldishes),
+            ("Likes", level => level.customersCount),
             ("Key stars", _ => "Null"),
-            ("Coins from prices", level => level.Dishes.CollectableCoins - Tips(level)),
+            ("Coins from prices", level => level.Dishes.collectableCoins - Tips(level)),
             ("Tips", level => Tips(level)),
-            ("Total coins", level => level.Dishes.CollectableCoins),
+            ("Total coins", level => level.Dishes.collectableCoins),
             ("Customer delay", level => level.customerDelay),
-            ("Serving delay", level => ServingDelay(level)),
-            ("Time without delay", level => CookingTime(level)),
-            ("Total time", level => CookingTime(level) + ServingDelay(level)),
+            ("Serving delay", level => level.servingDelayAmount),
+            ("Time without delay", level => level.totalTimeForCooking),
+            ("Total time", level => level.timewithdelay),
             ("One star", _ => GameData.StarsScore[0]),
             ("Two stars", _ => GameData.StarsScore[1]),
             ("Three stars", _ => GameData.StarsScore[2]),
@@ -30,10 +30,8 @@ public sealed class GenerationReport
         [
             ("Price", (_, kind) => kind.Price()),
             ("Cooking time", (_, kind) => kind.CookingSeconds()),
-            ("Preparation time", (level, kind) => level.Dishes.Count(kind) * kind.CookingSeconds()),
+            ("Preparation time", (level, kind) => level.Dishes.dishPrepTime(kind)),
         ];
-
-    private static int Customers => GameData.customersOrder.Count;
 
     public static string Orders(DataAutoGeneration level) =>
         $"{{{string.Concat(level.orderlist.Select(code => code + ","))}}}";
@@ -54,10 +52,5 @@ public sealed class GenerationReport
             label.Text = read(level).ToString(CultureInfo.InvariantCulture);
     }
 
-    private static int Tips(DataAutoGeneration level) => level.Dishes.Total * CustomerController.Tip;
-
-    private static float CookingTime(DataAutoGeneration level) => level.Dishes.CookingSeconds / level.Menu.CookingLines;
-
-    private static float ServingDelay(DataAutoGeneration level) =>
-        level.customerDelay * Customers / level.Menu.CookingLines;
+    private static int Tips(DataAutoGeneration level) => level.Dishes.totaldishes * CustomerController.tipPerDish;
 }

@@ -68,7 +68,7 @@ public sealed class TestDataGenerator : Component
 
         using var scratch = new ScratchSave();
         var generator = DataAutoGeneration.instance;
-        generator.resNumber = restaurant.Number;
+        generator.SelectRestaurant(restaurant.Number);
         NewLevelPopup.resLevel = levelNumberField.Number!.Value - 1;
         GameData.TargetType = secondTarget is null ? [TargetNames.Coins] : [TargetNames.Coins, secondTarget];
         (GameData.coins, GameData.mode, GameData.UC) = (coinNeededField.Number!.Value, mode, 0);

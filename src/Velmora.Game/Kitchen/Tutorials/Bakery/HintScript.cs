@@ -54,7 +54,7 @@ public static class HintScript
             Hint.Fruits => Topping(4),
             Hint.DishTarget or Hint.Likes => TopBar.Instance.Gauge,
             Hint.TimeLimit => TopBar.Instance.Clock,
-            Hint.PressPause => TopBar.Instance.PauseButton,
+            Hint.PressPause => TopBar.Instance.pauseBtn,
             Hint.PauseBoosters => PauseManager.Instance?.BC.Owner,
             Hint.Upgrade => App.Scenes.FindAll<GameOverPopup>().FirstOrDefault()?.KitchenUpgradeBtn,
             Hint.Candy => BoosterControllForGamePlay.instance?.sbooster1,
