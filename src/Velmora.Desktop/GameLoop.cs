@@ -8,7 +8,9 @@ namespace Velmora.Desktop;
 internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSignals quitSignals, bool hasSound)
 {
     private const int MostCatchUpSteps = 5;
-    private const int IdleWaitMilliseconds = 250;
+
+    /// <summary>SDL's own wait for events polls a thousand times a second while no window is showing.</summary>
+    private static readonly TimeSpan IdleNap = TimeSpan.FromMilliseconds(100);
 
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / GameTime.StepsPerSecond);
 
@@ -28,7 +30,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
             runtime.Camera.ScreenSize = window.PixelSize;
             HandleEvents();
             if (isMinimised)
-                SDL_WaitEventTimeout(null, IdleWaitMilliseconds);
+                Thread.Sleep(IdleNap);
             else if (TakeDueSteps() > 0)
                 window.Present(runtime.Renderer, runtime.Camera.ScreenSize);
             else
