@@ -6,6 +6,7 @@ using Velmora.Playtest.Shots;
 [
     (ShotsCommand.Usage, ShotsCommand.Run),
     (CampaignCommand.Usage, CampaignCommand.Run),
+    (MonkeyCommand.Usage, MonkeyCommand.Run),
     (LedgerCommand.Usage, LedgerCommand.Run),
 ];
 

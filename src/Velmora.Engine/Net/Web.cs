@@ -10,9 +10,9 @@ public sealed class Web(Func<HttpMessageHandler> network, TimeProvider clock) : 
     private readonly Lazy<HttpClient> client = new(() =>
         new HttpClient(network()) { MaxResponseContentBufferSize = MostBytes }
     );
-    private int pending;
+    private readonly List<Task> requests = [];
 
-    public bool IsBusy => Volatile.Read(ref pending) > 0;
+    public bool IsBusy => requests.Exists(static request => !request.IsCompleted);
 
     /// <summary>Accepts http and https only: an address from outside must not reach files or programs.</summary>
     public static bool TryParseAddress(string? text, [NotNullWhen(true)] out Uri? address) =>
@@ -23,9 +23,11 @@ public sealed class Web(Func<HttpMessageHandler> network, TimeProvider clock) : 
     {
         if (!TryParseAddress(address, out var uri))
             return new Download(Task.FromResult(new WebAnswer { Error = "not an http or https address" }));
-        Interlocked.Increment(ref pending);
         var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds), clock);
-        return new Download(Task.Run(() => Fetch(uri, timeout)));
+        var work = Task.Run(() => Fetch(uri, timeout));
+        requests.RemoveAll(static request => request.IsCompleted);
+        requests.Add(work);
+        return new Download(work);
     }
 
     public void Dispose()
@@ -58,7 +60,6 @@ public sealed class Web(Func<HttpMessageHandler> network, TimeProvider clock) : 
         finally
         {
             timeout.Dispose();
-            Interlocked.Decrement(ref pending);
         }
     }
 }

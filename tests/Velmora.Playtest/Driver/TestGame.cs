@@ -61,9 +61,7 @@ public sealed partial class TestGame : IDisposable
     {
         for (int i = 0; i < steps; i++)
         {
-            // A real server needs real time.
-            if (Runtime.Web.IsBusy)
-                Thread.Sleep(StepLength);
+            AwaitNetwork();
             Clock.Advance(StepLength);
             OutsideWrites += Store.Writes - gameWrites;
             Runtime.Step();
@@ -131,9 +129,22 @@ public sealed partial class TestGame : IDisposable
             ScreenSize = Runtime?.Camera.ScreenSize ?? Options.ScreenSize,
             Failed = failures.Add,
         };
+        if (Options.Web is { } pages)
+            outside = outside with { Network = () => new CannedWeb(pages) };
         Runtime = VelmoraGame.Launch(outside, Options.Settings, Options.Services);
         gameWrites = Store.Writes;
         Step();
+    }
+
+    /// <summary>A real server needs real time. Canned pages always arrive within the step, so that a game repeats.</summary>
+    private void AwaitNetwork()
+    {
+        if (!Runtime.Web.IsBusy)
+            return;
+        if (Options.Web is null)
+            Thread.Sleep(StepLength);
+        else
+            SpinWait.SpinUntil(() => !Runtime.Web.IsBusy);
     }
 
     private void ThrowIfFailed()
