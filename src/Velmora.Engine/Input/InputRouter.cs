@@ -29,8 +29,9 @@ public sealed class InputRouter(Runtime runtime)
 
     public bool IsHeld(ConsoleKey key) => heldKeys.Contains(key);
 
-    /// <summary>The object that a press at a stage point would land on.</summary>
-    public SceneObject? TargetAt(Vector2 point) => hitTester.TargetAt(runtime.Scenes.Everything, point);
+    /// <summary>The object that a press at a stage point would land on. The bars around the view cover what lies there.</summary>
+    public SceneObject? TargetAt(Vector2 point) =>
+        runtime.Camera.View.Contains(point) ? hitTester.TargetAt(runtime.Scenes.Everything, point) : null;
 
     /// <summary>Whether neither the object nor any ancestor has switched input off.</summary>
     public static bool Listens(SceneObject target) =>

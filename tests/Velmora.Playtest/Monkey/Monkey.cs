@@ -79,12 +79,14 @@ public sealed class Monkey
     {
         var targets = game.All<IPointerHandler>().Select(handler => ((Component)handler).Owner).ToArray();
         random.Shuffle(targets);
-        var target = Array.Find(targets, IsReachable);
+        var target = Array.Find(targets, each => !Spares(each) && IsReachable(each));
         return target is null ? Anywhere() : Vector2.Round(game.Runtime.Camera.StageToScreen(target.StageCentre));
     }
 
-    private bool IsReachable(SceneObject target) =>
-        game.Runtime.Camera.View.Contains(target.StageCentre) && Input.TargetAt(target.StageCentre) == target;
+    /// <summary>A shared picture costs as much real time as a thousand other taps.</summary>
+    private bool Spares(SceneObject target) => target.Name == "Share" && random.Next(60) > 0;
+
+    private bool IsReachable(SceneObject target) => Input.TargetAt(target.StageCentre) == target;
 
     private string NameAt(Vector2 pixel) =>
         Input.TargetAt(game.Runtime.Camera.ScreenToStage(pixel)) switch

@@ -52,7 +52,9 @@ public sealed record MonkeyStart(string Name, Func<Random, Action<KeyValueStore>
         return AtLevel(restaurant.Number, globalLevel - restaurant.LevelsBefore);
     }
 
-    private static Action<KeyValueStore> Purse(int coins) => With(coinsCount, coins) + With(diamondsCount, coins / 20);
+    /// <summary>The gems of the first launch are spent already.</summary>
+    private static Action<KeyValueStore> Purse(int coins) =>
+        With(c1, 1) + With(coinsCount, coins) + With(diamondsCount, coins / 20);
 
     private static Action<KeyValueStore> Boosters(int each) =>
         store => Array.ForEach(BoosterCount, key => store.SetInt(key, each));

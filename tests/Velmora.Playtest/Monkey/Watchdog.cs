@@ -43,7 +43,7 @@ public sealed class Watchdog
             new(
                 "A closed popup blocks the screen",
                 3,
-                () => popups is [.., { IsClosing: true } front] && front == closing
+                () => popups is [.., { IsClosing: true } front] && front.Animator.IsFinished
             ),
             new("A lesson points at what cannot be seen", 1, IsLessonTargetHidden),
             new(
@@ -53,8 +53,6 @@ public sealed class Watchdog
             ),
         ];
     }
-
-    private Popup? closing;
 
     private static bool IsLevelOn => MainGameController.IsInLevel && !MainGameController.gameIsFinished;
 
@@ -71,7 +69,6 @@ public sealed class Watchdog
         Look();
         foreach (var symptom in symptoms)
             symptom.Check();
-        closing = popups.LastOrDefault();
     }
 
     private static bool IsStaying(Popup popup) => !popup.IsClosing;

@@ -37,6 +37,17 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void TheBarsAroundTheViewHideWhatLiesBelowThemFromThePointer()
+    {
+        var belowView = new Vector2(Stage.Centre.X, Stage.Bleed.Bottom + 150);
+        engine.Add(ButtonAt("out of sight", belowView));
+
+        engine.Touch(belowView);
+
+        Assert.Empty(taps);
+    }
+
+    [Fact]
     public void InAListAClickIsATapADragScrollsAndWhatIsCutOffCannotBeHit()
     {
         var rows = new Column { Children = { Enumerable.Range(0, 10).Select(row => ButtonAt($"row {row}", default)) } };

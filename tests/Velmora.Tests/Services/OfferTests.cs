@@ -33,7 +33,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void TheSpecialOfferWaitsForTheDailyReward()
+    public void TheSpecialOfferWaitsForTheDailyRewardAndForWhatThePlayerOpensNext()
     {
         using var game = AtMenu(Saves.WithLevelsWon(5)).EnterMap();
         game.Wait(3);
@@ -41,6 +41,11 @@ public sealed class OfferTests
 
         game.Tap("Gift");
         game.Tap("Claim");
+        game.Tap("Close");
+        game.Tap("Store");
+        game.Wait(3);
+        Assert.False(game.Shows("Special Offer"));
+
         game.Tap("Close");
         game.Tap("Buy offer");
         int before = Gems;

@@ -16,6 +16,9 @@ public sealed partial class ResSceneControler : Component
     /// <summary>The controller of the running map; null in every other scene.</summary>
     public static ResSceneControler? Instance { get; private set; }
 
+    /// <summary>Whether a popup or the loading screen stands before the map. What opens by itself waits for them.</summary>
+    public static bool IsCovered => Popup.IsAnyShown() || LoadingScript.IsSwitching;
+
     public required ScrollRectSnapController Carousel { get; init; }
     public required NewLevelPopup newLevelPopp { get; init; }
     public required LevelLockedPopup LevelLocked { get; init; }
@@ -154,13 +157,15 @@ public sealed partial class ResSceneControler : Component
         yield return Wait.While(() => TutorialLevelScreen.isTutorialActive);
         SelectRestaurant(LastSelectedRestaurant);
         yield return Wait.Seconds(1);
-        KitchenUpgrade.Open();
+        if (isResSelected && TutorialLevelScreen.IsMapClear)
+            KitchenUpgrade.Open();
     }
 
     private IEnumerable<Wait> OfferDailyReward()
     {
         isDailyRewardActive |= Saved.GetFlag(SharedPreferences.CanReciveDailyReward);
         yield return Wait.Seconds(1);
+        yield return Wait.While(() => IsCovered);
         if (
             Saved.GetFlag(SharedPreferences.CanReciveDailyReward)
             && !TutorialLevelScreen.isTutorialActive

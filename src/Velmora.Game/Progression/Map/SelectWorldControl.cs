@@ -45,7 +45,14 @@ public sealed class SelectWorldControl(RestaurantCard card) : Component
 
     protected override void OnCreated()
     {
-        card.Truck.Clicked = () => After(Wait.Seconds(TapDelay), OpenResOnReturn);
+        card.Truck.Clicked = () => After(Wait.Seconds(TapDelay), AnswerTap);
         card.indicatorIcon.Clicked = OpenInfoPopup;
+    }
+
+    /// <summary>A popup that opened since the tap may be about another restaurant, and must not lose it.</summary>
+    private void AnswerTap()
+    {
+        if (!Popup.IsAnyShown())
+            OpenResOnReturn();
     }
 }

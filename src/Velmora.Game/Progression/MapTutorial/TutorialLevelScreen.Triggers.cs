@@ -29,7 +29,7 @@ public sealed partial class TutorialLevelScreen
     };
 
     /// <summary>Whether the map's own buttons can be seen and reached.</summary>
-    private static bool IsMapClear => !isTutorialActive && !Popup.IsAnyShown() && !LoadingScript.IsSwitching;
+    public static bool IsMapClear => !isTutorialActive && !ResSceneControler.IsCovered;
 
     /// <summary>Starts the step that the open level start popup calls for, if any.</summary>
     public void ShowLevelSelectTut()

@@ -65,6 +65,8 @@ public sealed class SpecialOfferScript : Component
             yield return Wait.While(() => ResSceneControler.isDailyRewardActive);
             yield return Wait.Seconds(1);
         }
+        if (IsAllowed)
+            yield return Wait.While(() => ResSceneControler.IsCovered);
         if (!IsAllowed)
             yield break;
 

@@ -26,6 +26,7 @@ public sealed class PopupAnswers(TestGame game, Eyes eyes)
         "OK",
         "Ok",
         "Accept",
+        "Done",
     ];
 
     public Shopper Shopper { get; } = new();
