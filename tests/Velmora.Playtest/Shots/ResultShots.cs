@@ -30,22 +30,32 @@ public sealed class ResultShots : IShotSet
             Saved.SetInt(SharedPreferences.oocpu, 1);
             ShowOffer(album, game, "OutOfCustomers", "offer-customers");
             game.WinLevel();
-            album.Snap(game, "win-flights", 1.7f);
-            album.Snap(game, "win", 0.25f);
+            album.Snap(game, "win-flights", 1.8f);
+            album.Snap(game, "win", 1.2f);
         }
 
         using (var game = Launch(album))
         {
             game.WinLevel(stars: 1);
-            album.Snap(game, "win-one-star", 3);
+            album.Snap(game, "win-key-hint", 3);
+            game.Tap("OK");
+            album.Snap(game, "win-one-star");
         }
 
         using (var game = Launch(album))
         {
             game.LoseLevel();
-            album.Snap(game, "game-over");
+            album.Snap(game, "game-over", 1.8f);
             game.Tap("Free Gems");
             album.Snap(game, "game-over-free-gems");
+        }
+
+        var links = new GameSettings { StorePageUrl = "https://example.com", OtherGameUrl = "https://example.com" };
+        using (var game = album.Launch(Saves.AtLevel(6, 5), new() { Settings = links }).StartLevel(6, 5))
+        {
+            DailyChallengeSystem.instance.AddUnlimitedLife(1);
+            game.LoseLevel();
+            album.Snap(game, "game-over-unlimited", 1.8f);
         }
     }
 

@@ -42,6 +42,7 @@ public sealed class FinishTests
         game.UntilScene(Restaurants.Taco.SceneName);
         game.ServeUntilFinished();
 
+        CloseNewRecipe(game);
         game.Tap("Next");
         game.Tap("Start");
         game.Until(() => !MainGameController.gameIsFinished);
@@ -177,10 +178,13 @@ public sealed class FinishTests
         Saved.SetText(SharedPreferences.CanRate, "YES");
 
         Win(game, stars: 3);
-        game.Wait(1.5f);
+        CloseNewRecipe(game);
+        game.Wait(1);
 
         Assert.Equal((rating, removeAds), (game.Level.Rateus, game.Level.RemoveAds));
     }
+
+    private static void CloseNewRecipe(TestGame game) => game.Tap("Close");
 
     /// <summary>A restaurant that is empty when its target is reached closes at once.</summary>
     private static void Win(TestGame game, int stars)

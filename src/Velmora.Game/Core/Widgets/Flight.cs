@@ -7,6 +7,9 @@ namespace Velmora.Game.Core;
 /// <example><c>Flight.Gems.Send(card.StageCentre, gemCounter.Icon, count: 5);</c></example>
 public sealed record Flight(string Icon, SoundId? Sound = null)
 {
+    /// <summary>How long the largest flock takes until its last icon is in.</summary>
+    public const float LongestSeconds = SpillSeconds + (MostIcons - 1) * StaggerSeconds + TravelSeconds;
+
     public static readonly Flight Coins = new("icons/coin", SoundId.CoinCollect);
     public static readonly Flight Gems = new("icons/gem", SoundId.RewardCollect);
 

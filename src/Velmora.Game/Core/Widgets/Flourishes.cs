@@ -11,6 +11,19 @@ public static class Flourishes
         return rays;
     }
 
+    /// <summary>A picture that floats in front of turning rays.</summary>
+    public static SceneObject Hero(Sprite picture, float size, Vector2 position) =>
+        new()
+        {
+            Position = position,
+            Children =
+            {
+                Sunburst(size * 1.45f),
+                new Image(picture) { Size = new Vector2(size) }.Bobbing(5),
+                Twinkles(new Vector2(size), rate: 3),
+            },
+        };
+
     /// <summary>Glints that come and go all over an area.</summary>
     public static ParticleEmitter Twinkles(Vector2 area, Vector2 position = default, float rate = 5) =>
         new(

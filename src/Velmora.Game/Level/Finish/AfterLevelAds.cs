@@ -20,16 +20,19 @@ public sealed class AfterLevelAds
 
     public IEnumerable<Wait> DoQzrStuffAndAds(PlayedLevel level, bool isWon)
     {
+        bool isCounted = level.hULNum >= FirstUnlockedLevelWithAds;
+        if (isCounted)
+            SetGameOverCounter();
+
+        yield return Wait.RealSeconds(PauseSeconds);
+        yield return Wait.While(() => WinPopup.instance is { IsSettled: false });
         if (level.Index <= LastLevelWithEarlyAd && Saved.GetInt(SharedPreferences.saddddddddd) != 1)
         {
-            yield return Wait.RealSeconds(PauseSeconds);
             AdsHandler.Instance.ShowAdsAtGameWin();
+            yield return Wait.RealSeconds(PauseSeconds);
         }
-        if (level.hULNum < FirstUnlockedLevelWithAds)
+        if (!isCounted)
             yield break;
-
-        SetGameOverCounter();
-        yield return Wait.RealSeconds(PauseSeconds);
         if (isWon)
             FollowWin(level);
         else if (level.Index > 0)

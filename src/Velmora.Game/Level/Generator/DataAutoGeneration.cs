@@ -6,7 +6,7 @@ namespace Velmora.Game.Level;
 /// <summary>The level generator: turns a level's targets into its orders, pace, length and star thresholds.</summary>
 public sealed class DataAutoGeneration : Component
 {
-    private const int SpareOrders = 3;
+    public const int SpareOrders = 3;
     private const int CustomersHiddenOnShortfall = 3;
     private const int LastGentleBakeryLevel = 8;
 

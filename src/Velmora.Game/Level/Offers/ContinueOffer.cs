@@ -39,15 +39,18 @@ public abstract class ContinueOffer(Booster booster, string? grantsKey = null) :
         AdsHandler.Instance.PlayVideoThen(() => Accept(byVideo: true));
     }
 
+    /// <summary>The sound comes back at once, for the jingle of the result.</summary>
     public void onCloseBtn()
     {
+        SetMuted(false);
         Owner.PlayClick();
         Decline();
+        CloseAndHide();
     }
 
     protected abstract void Grant(bool byVideo);
 
-    /// <summary>Lets the level end, and closes the offer.</summary>
+    /// <summary>Lets the level end.</summary>
     protected abstract void Decline();
 
     protected override void OnEnabled()
@@ -67,8 +70,7 @@ public abstract class ContinueOffer(Booster booster, string? grantsKey = null) :
     protected override void OnDisabled()
     {
         Time.Scale = 1;
-        if (MutesSound)
-            Runtime.Mixer.ListenerVolume = 1;
+        SetMuted(false);
     }
 
     private void Accept(bool byVideo)
@@ -89,9 +91,14 @@ public abstract class ContinueOffer(Booster booster, string? grantsKey = null) :
             Owner.Active = false;
             return;
         }
-        if (MutesSound)
-            Runtime.Mixer.ListenerVolume = 0;
+        SetMuted(true);
         if (Time.Now >= holdsFrom)
             Time.Scale = 0;
+    }
+
+    private void SetMuted(bool isMuted)
+    {
+        if (MutesSound)
+            Runtime.Mixer.ListenerVolume = isMuted ? 0 : 1;
     }
 }

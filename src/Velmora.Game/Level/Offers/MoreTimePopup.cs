@@ -14,11 +14,5 @@ public sealed class MoreTimePopup() : ContinueOffer(Booster.MoreTime, SharedPref
         Saved.Add(SharedPreferences.AC_buyTime);
     }
 
-    /// <summary>The closed popup stays, and keeps the sound off, until the level is left.</summary>
-    protected override void Decline()
-    {
-        MainGameController.gameIsFinished = true;
-        Popup.PlayClose();
-        After(Wait.RealSeconds(CloseSeconds), () => Time.Scale = 1);
-    }
+    protected override void Decline() => MainGameController.gameIsFinished = true;
 }

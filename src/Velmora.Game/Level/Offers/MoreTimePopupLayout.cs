@@ -9,12 +9,12 @@ public static class MoreTimePopupLayout
     {
         var view = new OfferView(
             "Out of Time!",
-            "icons/clock",
             "Add more time and finish your target!",
             Booster.MoreTime,
             $"+{MoreTimePopup.FullSeconds} sec",
             $"+{MoreTimePopup.VideoSeconds} sec"
         );
+        view.ShowTrouble("icons/clock", "The clock has run down");
         return view.Mount("AddTime-Popup", new MoreTimePopup { View = view });
     }
 }

@@ -6,6 +6,8 @@ namespace Velmora.Game.Level;
 public sealed class OfferView
 {
     private readonly Panel panel;
+    private readonly Image hero;
+    private readonly Label titleTxt;
     private readonly PillButton btnFree;
     private readonly PillButton btnAds;
     private readonly PillButton btnBooster;
@@ -14,14 +16,14 @@ public sealed class OfferView
 
     /// <param name="gain">What the booster and the free button bring.</param>
     /// <param name="videoGain">What a video brings.</param>
-    public OfferView(string title, Sprite hero, string message, Booster booster, string gain, string videoGain)
+    public OfferView(string title, string advice, Booster booster, string gain, string videoGain)
     {
         var stock = new Badge(size: 48) { Anchor = Anchors.TopRight, Position = new(-18, 10) };
         amountTxt = stock.Label;
-        Hero = new Image(hero) { Size = new Vector2(170), Y = -100 }.Bobbing();
-        Message = new Paragraph(message, new(560, 84), 33) { Y = 42 };
+        hero = new Image { Size = new Vector2(160), Y = -120 }.Bobbing();
+        titleTxt = new Label("", TextStyles.Plain(40)) { Y = 4, MaxWidth = 620 };
         btnFree = new PillButton($"{gain} Free", Pill.Green, new(420, 104)) { Name = "Continue free" };
-        btnAds = new PillButton(videoGain, Pill.Blue, new(290, 92), icon: "icons/video") { Name = "Watch video" };
+        btnAds = new PillButton(videoGain, Pill.Blue, new(280, 92), icon: "icons/video") { Name = "Watch video" };
         btnBooster = new PillButton(gain, Pill.Green, new(320, 104), icon: booster.Icon)
         {
             Name = "Use booster",
@@ -29,25 +31,26 @@ public sealed class OfferView
         };
         giveUp = new PillButton("Give Up", Pill.Orange, new(220, 76)) { Anchor = Anchors.Bottom, Y = -12 };
         tut = new PointingHand { Target = btnFree.Add(new SceneObject { X = 150, Y = 10 }) };
-        panel = new Panel(new(740, 570), title)
+        panel = new Panel(new(760, 590), title)
         {
+            Y = 6,
             Children =
             {
-                Flourishes.Sunburst(300, new(0, -90)),
-                Hero,
-                Message,
-                new Row(gap: 20) { Y = 150, Children = { btnFree, btnAds, btnBooster } },
+                Flourishes.Sunburst(270, hero.Position),
+                hero,
+                titleTxt,
+                new Label(advice, TextStyles.Sentence(29)) { Y = 52, MaxWidth = 640 },
+                new Row(gap: 24) { Y = 156, Children = { btnFree, btnAds, btnBooster } },
                 giveUp,
                 tut,
             },
         };
     }
 
-    public Image Hero { get; }
-    public Label Message { get; }
-
     /// <summary>The boosters in stock.</summary>
     public Label amountTxt { get; }
+
+    public void ShowTrouble(Sprite picture, string text) => (hero.Sprite, titleTxt.Text) = (picture, text);
 
     public void ShowChoices(bool isFree)
     {
@@ -62,11 +65,6 @@ public sealed class OfferView
         btnAds.Clicked = offer.ContinueWithAds;
         btnBooster.Clicked = offer.UseBoooster;
         giveUp.Clicked = offer.onCloseBtn;
-        return new Popup(name)
-        {
-            Active = false,
-            Body = { Children = { panel } },
-            Components = { offer },
-        };
+        return panel.InPopup(name, offer).Hidden().Popup;
     }
 }

@@ -16,11 +16,7 @@ public sealed class OutOfCustomers() : ContinueOffer(Booster.MoreCustomers, Shar
         Answer(MoreCustomersAction.Buy_Customers_with_Gems);
     }
 
-    protected override void Decline()
-    {
-        Answer(MoreCustomersAction.Closed_Popup);
-        CloseAndHide();
-    }
+    protected override void Decline() => Answer(MoreCustomersAction.Closed_Popup);
 
     private static void Answer(MoreCustomersAction action)
     {

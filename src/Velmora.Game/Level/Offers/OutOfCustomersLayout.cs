@@ -9,12 +9,12 @@ public static class OutOfCustomersLayout
     {
         var view = new OfferView(
             "Out of Customers!",
-            "icons/customer",
             "Invite more customers and play on!",
             Booster.MoreCustomers,
-            "3 More",
+            $"{DataAutoGeneration.SpareOrders} More",
             "1 More"
         );
+        view.ShowTrouble("icons/customer", "Everyone has gone home");
         return view.Mount("OutOfCustomers", new OutOfCustomers { View = view });
     }
 }

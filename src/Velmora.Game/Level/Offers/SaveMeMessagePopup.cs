@@ -27,7 +27,7 @@ public sealed class SaveMeMessagePopup() : ContinueOffer(Booster.SecondChance)
     protected override void OnEnabled()
     {
         if (messageID != NoMessage)
-            (View.Message.Text, View.Hero.Sprite) = (Bans[messageID].Title, Bans[messageID].Icon);
+            View.ShowTrouble(Bans[messageID].Icon, Bans[messageID].titleMessage);
         base.OnEnabled();
     }
 
@@ -40,7 +40,6 @@ public sealed class SaveMeMessagePopup() : ContinueOffer(Booster.SecondChance)
         if (ClearBrokenBans(SaveMeAction.ReplayOrClose) is { } last)
             MainGameController.gameoverReason = last.Reason;
         MainGameController.gameIsFinished = true;
-        CloseAndHide();
     }
 
     /// <summary>Clears and reports every broken ban, and returns the last of them.</summary>
@@ -73,5 +72,5 @@ public sealed class SaveMeMessagePopup() : ContinueOffer(Booster.SecondChance)
         return wasBroken;
     }
 
-    private sealed record Ban(string Icon, string Title, GameOverReason Reason, SaveMeMessage Message);
+    private sealed record Ban(string Icon, string titleMessage, GameOverReason Reason, SaveMeMessage Message);
 }

@@ -7,8 +7,13 @@ public static class SaveMeMessagePopupLayout
     /// <summary>Hidden until the level shows it.</summary>
     public static Popup Build()
     {
-        var booster = Booster.SecondChance;
-        var view = new OfferView("Oh No!", booster.Icon, "", booster, "Save Me", "Save Me");
+        var view = new OfferView(
+            "Oh No!",
+            "Take a second chance and play on!",
+            Booster.SecondChance,
+            "Save Me",
+            "Watch"
+        );
         return view.Mount("SaveMessage", new SaveMeMessagePopup { View = view });
     }
 }

@@ -9,20 +9,15 @@ public static class PauseLayout
     {
         var boosters = BoostersControlLayout.Build(isPause: true);
         boosters.Y = 10;
-        var quit = new PillButton("Quit", Pill.Orange, new(230, 90), icon: "icons/map");
-        var resume = new PillButton("Resume", Pill.Green, new(320, 108), icon: "icons/play");
+        var quit = Footer.Other("Quit", icon: "icons/map");
+        var resume = Footer.Main("Resume", icon: "icons/play", width: 320);
         var panel = new Panel(new(800, 480), "Paused", awning: true)
         {
             Children =
             {
                 new Paragraph("Take a breather, chef. Your customers will wait.", new(660, 44)) { Y = -104 },
                 new Card(new(690, 190), "Boosters") { Y = 56, Children = { boosters } },
-                new Row(gap: 30)
-                {
-                    Anchor = Anchors.Bottom,
-                    Y = -22,
-                    Children = { quit, resume },
-                },
+                new Footer(quit, resume),
             },
         };
         var manager = new PauseManager

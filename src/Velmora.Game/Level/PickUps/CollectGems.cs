@@ -8,9 +8,12 @@ public sealed class CollectGems : Component
 
     public required SceneObject Counter { get; init; }
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => Run(GemAnimate());
+
+    private IEnumerable<Wait> GemAnimate()
     {
         Flight.Gems.Beside(Owner).Send(Owner.StageCentre, Counter, Gems);
-        After(Wait.Seconds(Seconds), () => Owner.Active = false);
+        yield return Wait.Seconds(Seconds);
+        Owner.Active = false;
     }
 }

@@ -7,61 +7,86 @@ public static class GameOverPopupLayout
 {
     public static Popup Build()
     {
-        var popup = new Popup("GameOverPopup");
-        var body = popup.Body;
-        body.Add(new Portrait(Portrait.Lomira, 1.25f) { Position = new(-500, 192), Mood = Mood.Sad });
-        var panel = body.Add(new Panel(new(760, 540), "") { Y = 40 });
-        var heart = panel.Add(
-            new Image("icons/heart-broken") { Size = new(200, 172), Position = new(-205, -85) }.Bobbing()
-        );
-        if (InitScript.IsUnlimited)
-            heart.Sprite = "icons/heart";
+        var panel = new Panel(new(810, 540), "") { Y = 44 };
+        var rules = new GameOverPopup
+        {
+            levelNumber = panel.Ribbon.Title,
+            KitchenUpgradeBtn = Footer.Other("Upgrade", icon: "icons/upgrade", width: 244),
+            FreeCoinsPopup = FreeReward(
+                "Coins",
+                "rewards/coins-pile",
+                AdsHandler.VideoCoins,
+                GameOverButtonControl.FreeCoinsBtn
+            ),
+            FreeGemsPopup = FreeReward(
+                "Gems",
+                "rewards/gems-pile",
+                AdsHandler.VideoGems,
+                GameOverButtonControl.FreeGemsBtn
+            ),
+        };
+        rules.KitchenUpgradeBtn.Clicked = rules.OnUpgradeBtn;
+
+        panel.Add(Heart());
         panel.Add(MissedTarget(MainGameController.gameoverReason));
-
-        var coins = FreeButton("Free Coins", "icons/coin");
-        var gems = FreeButton("Free Gems", "icons/gem");
-        panel.Add(new Card(new(650, 140)) { Y = 105, Children = { new Row(gap: 24) { Children = { coins, gems } } } });
-
-        var map = new PillButton("Map", Pill.Teal, new(190, 90), icon: "icons/map");
-        var upgrade = new PillButton("Upgrade", Pill.Orange, new(250, 90), icon: "icons/upgrade");
-        var replay = new PillButton("Replay", Pill.Green, new(280, 106), icon: "icons/replay");
+        panel.Add(FreeButtons(rules));
         panel.Add(
-            new Row(gap: 14)
-            {
-                Anchor = Anchors.Bottom,
-                Y = -22,
-                Children = { map, upgrade, replay },
-            }
+            new Footer(
+                new RoundButton("Map", "icons/map", rules.OnContinueBtn, RoundButton.Teal, size: 96, caption: "Map"),
+                rules.KitchenUpgradeBtn,
+                Footer.Main("Replay", rules.ReplayPressed, "icons/replay", width: 276)
+            )
         );
 
-        body.Add(
-            new Row(gap: 44) { Y = -322, Children = { LivesCounterLayout.Build(), Balances.Coins(), Balances.Gems() } }
-        );
-        body.Add(InAppsAdvertiseLayout.Build()).Position = new(530, 40);
-        var rate = body.Add(
-            new RoundButton("Rate", "icons/star", caption: "Rate")
-            {
-                Position = new(570, 280),
-                Active = Saved.GetText(SharedPreferences.packageURL).Length > 0,
-            }
-        );
-
-        var rules = popup.Attach(
-            new GameOverPopup
-            {
-                levelNumber = panel.Ribbon.Title,
-                KitchenUpgradeBtn = upgrade,
-                FreeCoinsPopup = FreeReward(popup, "Coins", "icons/coin", GameOverButtonControl.FreeCoinsBtn),
-                FreeGemsPopup = FreeReward(popup, "Gems", "icons/gem", GameOverButtonControl.FreeGemsBtn),
-            }
-        );
-        map.Clicked = rules.OnContinueBtn;
-        upgrade.Clicked = rules.OnUpgradeBtn;
-        replay.Clicked = rules.ReplayPressed;
-        coins.Clicked = rules.OpenCoinsPopup;
-        gems.Clicked = rules.OpenGemsPopup;
-        rate.Clicked = (Action)rate.PlayClick + GameOverButtonControl.RateBtn;
+        var chef = new Portrait(Portrait.Lomira, 1.1f)
+        {
+            Pivot = Anchors.Bottom,
+            Position = new(-524, 380),
+            Mood = Mood.Sad,
+        };
+        var teaser = InAppsAdvertiseLayout.Build();
+        teaser.Position = new(540, 40);
+        var popup = new SceneObject { Children = { panel, chef, Wallet(), teaser, RateButton() } }
+            .InPopup("GameOverPopup", rules)
+            .Popup;
+        popup.Add(rules.FreeCoinsPopup).Position = Vector2.Zero;
+        popup.Add(rules.FreeGemsPopup).Position = Vector2.Zero;
         return popup;
+    }
+
+    private static Image Heart() =>
+        new Image(InitScript.IsUnlimited ? "rewards/heart-unlimited" : "icons/heart-broken")
+        {
+            Size = new(200, 172),
+            Position = new(-230, -85),
+        }.Bobbing();
+
+    /// <summary>On a dark strip, which hides the level's top bar.</summary>
+    private static Box Wallet() =>
+        new(Palette.Dim with { Alpha = byte.MaxValue })
+        {
+            Size = new(790, 90),
+            CornerRadius = 45,
+            Y = -326,
+            Children =
+            {
+                new Row(gap: 44)
+                {
+                    X = 8,
+                    Children = { LivesCounterLayout.Build(), Balances.Coins(), Balances.Gems() },
+                },
+            },
+        };
+
+    private static RoundButton RateButton()
+    {
+        var rate = new RoundButton("Rate", "icons/star", caption: "Rate")
+        {
+            Position = new(570, 280),
+            Active = Saved.GetText(SharedPreferences.packageURL).Length > 0,
+        };
+        rate.Clicked = (Action)rate.PlayClick + GameOverButtonControl.RateBtn;
+        return rate;
     }
 
     private static Image MissedTarget(GameOverReason reason)
@@ -78,46 +103,55 @@ public static class GameOverPopupLayout
         };
         return new Image("kit/slot")
         {
-            Size = new(400, 160),
-            Position = new(125, -80),
+            Size = new(450, 160),
+            Position = new(120, -82),
             Children =
             {
-                new Image(icon) { Position = new(-125, -4) },
-                new Paragraph(text, new(235, 120), 30) { Position = new(60, -4) },
+                new Image(icon) { Position = new(-148, -4) },
+                new Paragraph(text, new(280, 120), 34) { Position = new(58, -4) },
             },
         };
     }
 
-    private static PillButton FreeButton(string text, Sprite icon) => new(text, Pill.Blue, new(288, 86), icon: icon);
-
-    private static Popup FreeReward(Popup parent, string currency, Sprite icon, Action watch)
-    {
-        var rules = new FreeRewardPopup(watch);
-        var panel = new Panel(new(540, 460), "Free " + currency, rules.Dismiss)
+    private static Card FreeButtons(GameOverPopup rules) =>
+        new(new(690, 140))
         {
+            Y = 100,
             Children =
             {
-                Flourishes.Sunburst(300, new(0, -50)),
-                new Image(icon) { Size = new Vector2(150), Y = -50 }.Bobbing(),
-                new Paragraph($"Watch a short video\nto get free {currency.ToLowerInvariant()}.", new(400, 80))
+                new Row(gap: 30)
                 {
-                    Y = 90,
-                },
-                new PillButton("Watch", Pill.Green, new(280, 100), rules.Watch, "icons/video")
-                {
-                    Anchor = Anchors.Bottom,
-                    Y = -20,
+                    Y = 4,
+                    Children =
+                    {
+                        new PillButton("Free Coins", Pill.Blue, new(300, 86), rules.OpenCoinsPopup, "icons/coin"),
+                        new PillButton("Free Gems", Pill.Blue, new(300, 86), rules.OpenGemsPopup, "icons/gem"),
+                    },
                 },
             },
         };
-        return parent.Add(
-            new Popup($"Free{currency}Popup")
+
+    private static Popup FreeReward(string currency, Sprite picture, int amount, Action watch)
+    {
+        var rules = new FreeRewardPopup(watch);
+        return new Panel(new(580, 480), "Free " + currency, rules.Dismiss)
+        {
+            Children =
             {
-                Position = Vector2.Zero,
-                Active = false,
-                Body = { Children = { panel } },
-                Components = { rules },
-            }
-        );
+                Flourishes.Hero(picture, 190, new(0, -52)),
+                new Paragraph(
+                    $"Watch a short video\nto get {amount} free {currency.ToLowerInvariant()}.",
+                    new(440, 80),
+                    30
+                )
+                {
+                    Y = 100,
+                },
+                new Footer(Footer.Main("Watch", rules.Watch, "icons/video")),
+            },
+        }
+            .InPopup($"Free{currency}Popup", rules)
+            .Hidden()
+            .Popup;
     }
 }

@@ -7,11 +7,10 @@ namespace Velmora.Game.Level;
 public sealed class WinPopup : PopupBehaviour
 {
     private const float LeavingSeconds = 0.8f;
-    private const float KeyHintSeconds = 1.3f;
-    private const float RecipeSeconds = 2;
 
     private readonly LevelRestart restart = new();
     private WonLevel won = null!;
+    private bool hasCelebrated;
 
     /// <summary>The popup of the running level, once it is won.</summary>
     public static WinPopup? instance { get; private set; }
@@ -24,6 +23,9 @@ public sealed class WinPopup : PopupBehaviour
 
     /// <summary>Whether a challenge's reward card is open. The popup waits behind it.</summary>
     public bool isGivingReward { get; set; }
+
+    /// <summary>Whether the player has seen the stars and the prizes, and nothing else asks for attention.</summary>
+    public bool IsSettled => hasCelebrated && !View.tutorialKey.Active && Popup.IsInFront;
 
     private static MainGameController Level => MainGameController.Instance;
 
@@ -71,7 +73,7 @@ public sealed class WinPopup : PopupBehaviour
     /// <summary>Asks for a rating or offers to remove the ads, as the level decided, unless a challenge was completed.</summary>
     public void showRating()
     {
-        if (ChallengeCompleted || Popup.IsClosing)
+        if (ChallengeCompleted)
             return;
         if (Level.Rateus)
             PopupReferences.instance.RateUsPopup.Open();
@@ -103,38 +105,33 @@ public sealed class WinPopup : PopupBehaviour
     {
         Saved.SetFlag(SharedPreferences.isGameCompleted, true);
         bool hasNewKey = MainGameController.isMedalCollected;
-        bool needsKeyHint = !hasNewKey && !Level.Rateus && !Level.RemoveAds && won.TakeKeyHint();
+        bool needsKeyHint = !hasNewKey && won.TakeKeyHint();
         bool isOfferDue = won.CountTowardsSpecialOffer(hasNewKey);
         bool opensRestaurant = Saved.GetFlag(SharedPreferences.NewResUnlocked);
         won.MarkPlayed();
         returnforce = won.IsIntroduction || needsKeyHint || isOfferDue || opensRestaurant || won.GetCanReturn();
 
         View.ShowButtons(leadsToMap: returnforce, canReplay: won.AllowsReplay && !isOfferDue && !opensRestaurant);
-        View.ShowLevel(won.Level + 1, Level.LeveltimeAcual, won.Targets());
-        View.ShowPrizes(MainGameController.totalMoneyMade, hasNewKey, Level.GemsGained);
+        View.ShowLevel(won.Level + 1, Level.LeveltimeAcual);
+        View.SetTarget(won.Targets());
+        View.SetRewardsCount(MainGameController.totalMoneyMade, hasNewKey, Level.GemsGained);
         View.ShowRecipeNote(hasNewKey ? RecipeSystem.instance.GetUnlockRecipyTxt() : "");
         CheckChallenges(hasNewKey);
         if (isGivingReward)
             yield return Wait.While(() => isGivingReward);
 
         Popup.Animator.Enabled = true;
-        Run(View.Celebrate(won.Stars));
-        if (hasNewKey)
-            After(Wait.RealSeconds(RecipeSeconds), ShowNewRecipePopup);
 
-        // A quick tap must not skip the hint, which is given only once.
-        if (needsKeyHint)
-        {
-            yield return Wait.RealSeconds(KeyHintSeconds);
-            View.tutorialKey.Active = true;
-        }
+        // A quick tap must skip neither the hint nor the recipe, which are given only once.
+        bool hasNews = needsKeyHint || RecipeSystem.instance.canShowUnlockPopup;
+        Popup.AcceptsInput = !hasNews;
+        yield return Wait.For(Run(View.Celebrate(won.Stars)));
+        hasCelebrated = true;
+        if (!hasNews)
+            yield break;
         Popup.AcceptsInput = true;
-    }
-
-    private void ShowNewRecipePopup()
-    {
-        if (!Popup.IsClosing)
-            RecipeSystem.instance.ShowRecipyUnlockPopup();
+        View.tutorialKey.Active = needsKeyHint;
+        RecipeSystem.instance.ShowRecipyUnlockPopup();
     }
 
     private void CheckChallenges(bool hasNewKey)
@@ -146,11 +143,11 @@ public sealed class WinPopup : PopupBehaviour
             int needed = GameData
                 .LevelsNumByRes.Skip(won.Restaurant.Position)
                 .FirstOrDefault(goal => goal >= keys, keys);
-            View.ShowBanner("icons/key", hasNewKey ? "Key won!" : "Keys", keys, needed);
+            View.Banner.Show("icons/key", hasNewKey ? "Key won!" : "Keys", keys, needed);
             return;
         }
 
-        View.ShowBanner(featured.Offer.Type.Icon, featured.ChalTitle, featured.Progress, featured.AmountNeeded);
+        View.Banner.Show(featured.Offer.Type.Icon, featured.ChalTitle, featured.Progress, featured.AmountNeeded);
         if (accepted.Find(each => each.IsCollectable) is not { } completed)
             return;
         ChallengeCompleted = isGivingReward = true;

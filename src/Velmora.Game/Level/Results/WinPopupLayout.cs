@@ -5,6 +5,8 @@ namespace Velmora.Game.Level;
 public static class WinPopupLayout
 {
     private const float CardSpacing = 190;
+    private const float CardsY = 56;
+    private static readonly Vector2 Sun = new(0, -170);
 
     private static readonly ParticleStyle ConfettiStyle = new(
         "results/confetti-strip",
@@ -26,118 +28,57 @@ public static class WinPopupLayout
 
     public static Popup Build()
     {
-        var popup = new Popup("WinPopup");
-        var body = popup.Body;
-        body.Add(
-            new Image("kit/glow")
-            {
-                Size = new Vector2(900),
-                Y = -170,
-                Tint = Palette.Butter,
-            }
-        );
-        body.Add(Flourishes.Sunburst(1250, new(0, -170)));
-        var confetti = body.Add(
-            new ParticleEmitter(ConfettiStyle)
-            {
-                Size = new(Stage.Bleed.Width, 380),
-                Y = -300,
-                OpeningBurst = 70,
-                Active = false,
-            }
-        );
-        body.Add(new Image("kit/panel") { Size = new(670, 450), Y = 100 });
-        var ribbon = body.Add(new Ribbon("", wide: true) { Y = -98 });
-        body.Add(Flourishes.Twinkles(new(640, 170), new(0, -270), rate: 4));
-        StarSocket[] stars =
-        [
-            body.Add(new StarSocket(160) { Position = new(-186, -222), Rotation = -14 }),
-            body.Add(new StarSocket(208) { Y = -264 }),
-            body.Add(new StarSocket(160) { Position = new(186, -222), Rotation = 14 }),
-        ];
+        var view = Pieces();
+        var rules = new WinPopup { View = view };
+        view.ReplayBtn.Clicked = rules.ReplayPressed;
+        view.continueBtn.Clicked = rules.OnNextBtn;
+        view.DoubleGemsBtn.Clicked = rules.DoubleGems;
+        var map = new RoundButton("Map", "icons/map", rules.OnCrossBtn, RoundButton.Teal, size: 96, caption: "Map");
+        var teaser = InAppsAdvertiseLayout.Build();
+        teaser.Position = new(530, 150);
 
-        var targets = new Row(gap: 10);
-        var time = new Amount("icons/clock", "", TextStyles.Plain(25, Palette.DarkOrange));
-        body.Add(new Row(gap: 26) { Y = -47, Children = { targets, time } });
-
-        var coins = body.Add(new PrizeCard("Coins", "icons/coin") { Position = new(-CardSpacing, 56) });
-        var key = body.Add(new PrizeCard("Key", "icons/key") { Y = 56 });
-        var gems = body.Add(new PrizeCard("Gems", "icons/gem") { Position = new(CardSpacing, 56) });
-        var doubleGems = body.Add(
-            new PillButton("x2", Pill.Blue, new(140, 70), icon: "icons/video")
-            {
-                Name = "Double gems",
-                Position = new(CardSpacing + 130, 50),
-            }.Pulsing()
-        );
-
-        var banner = body.Add(new Image("results/banner") { Size = new(556, 84), Y = 186 });
-        var replay = new RoundButton("Replay", "icons/replay", face: RoundButton.Gold, size: 92);
-        var map = new PillButton("Map", Pill.Teal, new(190, 90), icon: "icons/map");
-        var next = new PillButton("Next Level", Pill.Green, new(300, 106), icon: "icons/play") { Name = "Next" };
-        body.Add(new Row(gap: 12) { Y = 302, Children = { map, replay, next } });
-
-        var recipe = new Paragraph("", new(200, 96), 23) { Y = 28 };
-        var otherGame = body.Add(
-            new RoundButton("More games", "icons/gift", caption: "More games")
-            {
-                Position = new(-580, 290),
-                Active = App.Settings.OtherGameUrl.Length > 0,
-            }
-        );
-        body.Add(InAppsAdvertiseLayout.Build()).Position = new(530, 150);
-        var coinBalance = body.Add(Balances.Coins());
-        var gemBalance = body.Add(Balances.Gems());
-        (coinBalance.Position, gemBalance.Position) = (new(-530, -250), new(540, -250));
-
-        var hint = new Chalkboard(new(560, 250), () => popup.Get<WinPopup>()!.OnChalk())
+        var popup = new SceneObject
         {
-            Position = Stage.Centre + new Vector2(0, -190),
-            Text =
+            Children =
             {
-                Text = "No key this time! Replay a level and win more stars to get its key. Keys open new restaurants.",
-            },
-        };
-        var view = new WinPopupView
-        {
-            levelNumber = ribbon.Title,
-            LevelTimeText = time.Label,
-            Targets = targets,
-            Stars = stars,
-            Coins = coins,
-            Key = key,
-            Gems = gems,
-            CoinBalance = coinBalance,
-            FlyingGems = gems.Icon.Add(
-                new SceneObject { Active = false, Components = { new CollectGems { Counter = gemBalance.Icon } } }
-            ),
-            BannerIcon = banner.Add(new Image { Size = new Vector2(66), Position = new(-226, -3) }),
-            BannerTitle = banner.Add(
-                new Label("", TextStyles.Plain(31, Palette.DarkBlue))
+                new Image("kit/glow")
                 {
-                    Pivot = Anchors.Left,
-                    Position = new(-182, -4),
-                    MaxWidth = 210,
-                    MaxHeight = 64,
-                    Wraps = true,
-                }
-            ),
-            BannerBar = banner.Add(new ProgressBar(220, 44, gold: true) { Position = new(148, -3) }),
-            RecipeNote = body.Add(RecipeNote(recipe)),
-            RecipeText = recipe,
-            continueBtn = next,
-            ReplayBtn = replay,
-            DoubleGemsBtn = doubleGems,
-            Confetti = confetti,
-            tutorialKey = popup.Add(KeyHint(hint, key)),
-        };
-
-        var rules = popup.Attach(new WinPopup { View = view });
-        map.Clicked = rules.OnCrossBtn;
-        replay.Clicked = rules.ReplayPressed;
-        next.Clicked = rules.OnNextBtn;
-        doubleGems.Clicked = rules.DoubleGems;
-        otherGame.Clicked = rules.openad;
+                    Size = new Vector2(900),
+                    Position = Sun,
+                    Tint = Palette.Butter,
+                },
+                Flourishes.Sunburst(1250, Sun),
+                view.Confetti,
+                new Image("kit/panel")
+                {
+                    Size = new(670, 450),
+                    Y = 100,
+                    Children = { new Footer(map, view.ReplayBtn, view.continueBtn) },
+                },
+                view.Ribbon,
+                Flourishes.Twinkles(new(640, 170), new(0, -270), rate: 4),
+                view.Stars,
+                new Row(gap: 26) { Y = -47, Children = { view.Targets, view.LevelTime } },
+                view.Coins,
+                view.Key,
+                view.Gems,
+                view.DoubleGemsBtn,
+                view.Banner,
+                RecipeNote(view.RecipeText),
+                teaser,
+                new RoundButton("More games", "icons/gift", rules.openad, caption: "More games")
+                {
+                    Position = new(-580, 290),
+                    Active = App.Settings.OtherGameUrl.Length > 0,
+                },
+                view.CoinBalance,
+                view.GemBalance,
+            },
+        }
+            .InPopup("WinPopup", rules)
+            .Popup;
+        view.tutorialKey.Add(KeyLesson(rules.OnChalk));
+        popup.Add(view.tutorialKey);
         return popup;
     }
 
@@ -150,6 +91,60 @@ public static class WinPopupLayout
                 new Image("kit/badge-check") { Size = new Vector2(22), Position = new(16, 13) },
             },
         };
+
+    private static WinPopupView Pieces()
+    {
+        var key = new PrizeCard("Key", "icons/key") { Y = CardsY };
+        var gems = new PrizeCard("Gems", "icons/gem") { Position = new(CardSpacing, CardsY) };
+        var (coinBalance, gemBalance) = (Balances.Coins(), Balances.Gems());
+        (coinBalance.Position, gemBalance.Position) = (new(-530, -250), new(540, -250));
+        return new WinPopupView
+        {
+            Confetti = new ParticleEmitter(ConfettiStyle)
+            {
+                Size = new(Stage.Bleed.Width, 380),
+                Y = -300,
+                OpeningBurst = 70,
+                Active = false,
+            },
+            Ribbon = new Ribbon("", wide: true) { Y = -98 },
+            Stars =
+            [
+                new StarSocket(160) { Position = new(-186, -222), Rotation = -14 },
+                new StarSocket(208) { Y = -264 },
+                new StarSocket(160) { Position = new(186, -222), Rotation = 14 },
+            ],
+            Targets = new Row(gap: 10),
+            LevelTime = new Amount("icons/clock", "", TextStyles.Plain(25, Palette.DarkOrange)),
+            Coins = new PrizeCard("Coins", "icons/coin") { Position = new(-CardSpacing, CardsY) },
+            Key = key,
+            Gems = gems,
+            CoinBalance = coinBalance,
+            GemBalance = gemBalance,
+            FlyingGems = gems.Icon.Add(
+                new SceneObject { Active = false, Components = { new CollectGems { Counter = gemBalance.Icon } } }
+            ),
+            Banner = new ProgressBanner { Y = 186 },
+            RecipeText = new Paragraph("", new(200, 96), 23) { Y = 28 },
+            DoubleGemsBtn = new PillButton("x2", Pill.Blue, new(140, 70), icon: "icons/video")
+            {
+                Name = "Double gems",
+                Position = new(CardSpacing + 130, 50),
+            }.Pulsing(),
+            ReplayBtn = new RoundButton("Replay", "icons/replay", face: RoundButton.Gold, size: 96, caption: "Replay"),
+            continueBtn = new PillButton("Next Level", Pill.Green, new(310, 106), icon: "icons/play") { Name = "Next" },
+            // Moved back by half a stage, since a spotlight needs the stage's coordinates.
+            tutorialKey = new SceneObject("Key hint")
+            {
+                Position = -Stage.Centre,
+                Active = false,
+                Children =
+                {
+                    new Spotlight { BlocksPointer = true, Targets = { key } },
+                },
+            },
+        };
+    }
 
     private static Image RecipeNote(Label text) =>
         new("kit/slot")
@@ -164,16 +159,11 @@ public static class WinPopupLayout
             },
         };
 
-    /// <summary>Moved back by half a stage, since a spotlight needs the stage's coordinates.</summary>
-    private static SceneObject KeyHint(Chalkboard board, SceneObject key) =>
-        new("Key hint")
+    /// <summary>Below the key, so that it hides neither that nor the stars.</summary>
+    private static Chalkboard KeyLesson(Action confirm) =>
+        new(new(720, 190), confirm)
         {
-            Position = -Stage.Centre,
-            Active = false,
-            Children =
-            {
-                new Spotlight { BlocksPointer = true, Targets = { key } },
-                board,
-            },
+            Position = Stage.Centre + new Vector2(0, 244),
+            Text = { Text = "No key this time! Replay and win more stars to get it. Keys open new restaurants." },
         };
 }

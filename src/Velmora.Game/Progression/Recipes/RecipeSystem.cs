@@ -8,7 +8,6 @@ public sealed class RecipeSystem : Component
     private const float OpeningSeconds = 0.6f;
 
     private readonly TakeScreenshot camera = new();
-    private bool canShowUnlockPopup;
 
     public static RecipeSystem instance { get; private set; } = null!;
 
@@ -16,6 +15,9 @@ public sealed class RecipeSystem : Component
 
     /// <summary>The first recipe that was locked at the last check; none once all are unlocked.</summary>
     public RecipeInfo? recpInProgress { get; private set; }
+
+    /// <summary>Whether a new recipe waits to be announced.</summary>
+    public bool canShowUnlockPopup { get; private set; }
 
     private static int Keys => Saved.GetInt(SharedPreferences.Keys);
 

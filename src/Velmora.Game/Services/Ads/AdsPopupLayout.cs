@@ -9,10 +9,12 @@ public static class AdsPopupLayout
         {
             Children =
             {
-                ServicePanels.Hero(Product.NO_ADDS.Picture, 260, new(0, -52)),
-                ServicePanels.Sentence("Cook without interruptions! Videos for rewards stay.", 115),
-                ServicePanels.Footer("Later", Pill.Orange, offer.CloseAdsPopup, x: -160, width: 240),
-                ServicePanels.Footer("Buy", Pill.Green, offer.BuyRemoveAds, x: 130, width: 300).Priced(Product.NO_ADDS),
+                Flourishes.Hero(Product.NO_ADDS.Picture, 260, new(0, -52)),
+                ServicePanels.Sentence("Cook without interruptions!\nVideos for rewards stay.", 115),
+                new Footer(
+                    Footer.Other("Later", offer.CloseAdsPopup),
+                    Footer.Main("Buy", offer.BuyRemoveAds).Priced(Product.NO_ADDS)
+                ),
             },
         }.InPopup("RemoveAdsPopup", offer);
     }
@@ -31,8 +33,8 @@ public static class AdsPopupLayout
                     Rotation = -8,
                 },
                 new Image("rewards/warning") { Size = new Vector2(84), Position = new(76, -4) },
-                ServicePanels.Sentence("No video is ready right now. Please try again in a moment.", 90),
-                ServicePanels.Footer("OK", Pill.Green, notice.ClosePopup),
+                ServicePanels.Sentence("No video is ready right now.\nPlease try again in a moment.", 90),
+                new Footer(Footer.Main("OK", notice.ClosePopup)),
             },
         }.InPopup("NoVideoPopup", notice, Layers.System);
     }

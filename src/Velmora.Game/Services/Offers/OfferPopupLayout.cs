@@ -9,13 +9,13 @@ public static class OfferPopupLayout
         {
             Children =
             {
-                ServicePanels.Hero(product.Picture, 350, new(-205, 25)),
-                new Card(new(390, 310), product.Title)
+                Flourishes.Hero(product.Picture, 350, new(-205, 25)),
+                new Card(new(390, 310), title == product.Title ? "You get" : product.Title)
                 {
                     Position = new(195, 30),
                     Children = { ProductContents.Build(product, scale: 1.7f) },
                 },
-                ServicePanels.Footer("Buy offer", Pill.Green, buy, width: 340).Priced(product, unknownPrice).Pulsing(),
+                new Footer(Footer.Main("Buy offer", buy, width: 340).Priced(product, unknownPrice).Pulsing()),
             },
         }.InPopup(title, offer);
 

@@ -6,12 +6,12 @@ public static class PrivacyPopupLayout
 
     /// <summary>The loading screen's popup, hidden. Its button is named "Accept".</summary>
     public static Popup Build(Action accept, Action? showPolicy = null) =>
-        Frame(ServicePanels.Footer("Accept", Pill.Green, accept, width: 320), showPolicy);
+        Frame(Footer.Main("Accept", accept), showPolicy);
 
     /// <summary>The main menu's popup, hidden.</summary>
     public static PrivacyPolicyScript BuildForMenu(Animator? menuAnimator = null)
     {
-        var accept = ServicePanels.Footer("Accept", Pill.Green, width: 320);
+        var accept = Footer.Main("Accept");
         var script = Frame(accept).Attach(new PrivacyPolicyScript { startBtn = accept, mmBgAnim = menuAnimator });
         accept.Clicked = script.OkButtonPressed;
         return script;
@@ -23,11 +23,7 @@ public static class PrivacyPopupLayout
         var notice = new Notice();
         return new Panel(new(900, 580), title)
         {
-            Children =
-            {
-                new Paragraph(text, new(770, 380)),
-                ServicePanels.Footer("OK", Pill.Green, notice.ClosePopup),
-            },
+            Children = { new Paragraph(text, new(770, 380)), new Footer(Footer.Main("OK", notice.ClosePopup)) },
         }.InPopup(title + " page", notice, Layers.System);
     }
 
@@ -50,7 +46,7 @@ public static class PrivacyPopupLayout
                     Position = new(125, -25),
                 },
                 new Row(gap: 10) { Position = new(125, 115), Children = { Links(showPolicy) } },
-                accept,
+                new Footer(accept),
             },
         };
         return new Popup("PrivacyPopup", Layers.System) { Active = false, Body = { Children = { panel } } };

@@ -9,7 +9,7 @@ public static class CustomAdPopupLayout
         photo.Show(picture);
         return new Panel(new(960, 620), "More Games", popup.ClosePopup)
         {
-            Children = { photo, ServicePanels.Footer("Get it", Pill.Green, popup.LinkBtnPressed) },
+            Children = { photo, new Footer(Footer.Main("Get it", popup.LinkBtnPressed)) },
         }.InPopup("CustomAdPopup", popup);
     }
 }

@@ -24,8 +24,10 @@ public static class PurchaseSheetLayout
                     },
                 },
                 ServicePanels.Sentence("No money is charged: in this game, everything is on the house.", 110),
-                ServicePanels.Footer("Cancel", Pill.Orange, () => sheet.Answer(false), x: -160, width: 240),
-                ServicePanels.Footer("Buy", Pill.Green, () => sheet.Answer(true), x: 130, width: 300),
+                new Footer(
+                    Footer.Other("Cancel", () => sheet.Answer(false)),
+                    Footer.Main("Buy", () => sheet.Answer(true))
+                ),
             },
         }.InPopup("PurchaseSheet", sheet, Layers.System);
     }
@@ -53,7 +55,7 @@ public static class PurchaseSheetLayout
             {
                 dimmer,
                 new ParticleEmitter(sparkles) { OpeningBurst = 36 },
-                ServicePanels.Hero(product.Picture, 320, new(0, -30)),
+                Flourishes.Hero(product.Picture, 320, new(0, -30)),
                 new Ribbon("Enjoy!", 0.9f) { Y = 170 },
             },
         };

@@ -12,8 +12,8 @@ public static class QZRPopupLayout
                     .Range(1, QZRPopup.MostStars)
                     .Select(stars => new Button($"Star {stars}") { Size = new Vector2(92) }),
             ],
-            laterBtn = ServicePanels.Footer("Later", Pill.Orange, x: -160, width: 240),
-            submitBtn = ServicePanels.Footer("Rate Us", Pill.Green, x: 130, width: 300),
+            laterBtn = Footer.Other("Later"),
+            submitBtn = Footer.Main("Rate Us"),
             Chef = new Portrait(Portrait.Lomira, 0.95f),
         };
         foreach (var (index, star) in rating.starsBtns.Index())
@@ -40,8 +40,7 @@ public static class QZRPopupLayout
                             : new Label("Tap the stars to tell us!", TextStyles.Sentence(28)),
                     },
                 },
-                rating.laterBtn,
-                rating.submitBtn,
+                new Footer(rating.laterBtn, rating.submitBtn),
             },
         }.InPopup("RateUsPopup", rating);
     }

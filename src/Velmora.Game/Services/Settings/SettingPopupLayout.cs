@@ -27,7 +27,7 @@ public static class SettingPopupLayout
                 Volume("icons/music", settings.musicSlider, settings.musicAmount, -84),
                 Volume("icons/sound", settings.soundSlider, settings.soundAmount, 72),
                 settings.Status,
-                ServicePanels.Footer("Restore Purchases", Pill.Teal, settings.RestorePurchaser, width: 400),
+                new Footer(new PillButton("Restore Purchases", Pill.Teal, new(420, 88), settings.RestorePurchaser)),
             },
         }
             .InPopup("SettingsPopup", settings)

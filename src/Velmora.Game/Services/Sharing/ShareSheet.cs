@@ -22,7 +22,7 @@ public sealed class ShareSheet : IShareService
                 },
                 new Label("Your picture is saved, ready to share:", TextStyles.Plain(28)) { Y = 182 },
                 new Label(App.Files.PathOf(file), TextStyles.Sentence(22)) { Y = 218, MaxWidth = 760 },
-                ServicePanels.Footer("Done", Pill.Green, sheet.ClosePopup),
+                new Footer(Footer.Main("Done", sheet.ClosePopup)),
             },
         }.InPopup("ShareSheet", sheet, Layers.System);
         App.Scenes.Root.Add(sheet.Popup);

@@ -18,7 +18,7 @@ public static class BuyCoinsPopLayout
                 prompt.Picture,
                 prompt.discpTxt,
                 prompt.discpTxt2,
-                ServicePanels.Footer("OK", Pill.Green, prompt.OpenStore, icon: "icons/store"),
+                new Footer(Footer.Main("OK", prompt.OpenStore, icon: "icons/store")),
             },
         }.InPopup("NotEnoughPopup", prompt);
     }

@@ -13,10 +13,12 @@ public static class BuyGemsLayout
         {
             Children =
             {
-                ServicePanels.Hero("store/free-gems", 270, new(0, -42)),
+                Flourishes.Hero("store/free-gems", 270, new(0, -42)),
                 prompt.DescriptiopnTxt,
-                ServicePanels.Footer("Buy Gems", Pill.Orange, prompt.BuyGemsBtnClicked, x: -160),
-                ServicePanels.Footer("Watch", Pill.Green, prompt.WatchAdsBtnClicked, x: 145, width: 300, "icons/video"),
+                new Footer(
+                    Footer.Other("Buy Gems", prompt.BuyGemsBtnClicked, width: 250),
+                    Footer.Main("Watch", prompt.WatchAdsBtnClicked, "icons/video")
+                ),
             },
         }
             .InPopup("FreeGemsPopup", prompt)

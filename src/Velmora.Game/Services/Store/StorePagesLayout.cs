@@ -16,7 +16,7 @@ public static class StorePagesLayout
             Size = new(860, 380),
             Children =
             {
-                ServicePanels.Hero("rewards/coins-bag", 250, new(-220, -5)),
+                Flourishes.Hero("rewards/coins-bag", 250, new(-220, -5)),
                 new Label($"{AdsHandler.VideoCoins} Free Coins", TextStyles.Outlined(58, Palette.DarkOrange))
                 {
                     Position = new(170, -105),

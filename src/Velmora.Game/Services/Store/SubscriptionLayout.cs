@@ -25,12 +25,7 @@ public static class SubscriptionLayout
                         Plans.Select((plan, id) => Plan(plan.Name, plan.Medal, () => handler.BuySubscription(id))),
                     },
                 },
-                new Row(gap: 20)
-                {
-                    Anchor = Anchors.Bottom,
-                    Y = -24,
-                    Children = { PrivacyPopupLayout.Links() },
-                },
+                new Footer([.. PrivacyPopupLayout.Links()]),
             },
         }.InPopup("SubscriptionPopup", handler);
     }

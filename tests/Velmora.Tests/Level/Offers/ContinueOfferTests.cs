@@ -45,7 +45,10 @@ public sealed class ContinueOfferTests
 
         Assert.Equal(0, game.Runtime.Time.Scale);
         game.Tap("Give Up");
+        Assert.Equal(1, game.Runtime.Mixer.ListenerVolume);
         game.Until(() => game.CanTap("Replay"));
+        game.Wait(1);
+        Assert.Equal((1f, 1f), (game.Runtime.Time.Scale, game.Runtime.Mixer.ListenerVolume));
     }
 
     [Theory]

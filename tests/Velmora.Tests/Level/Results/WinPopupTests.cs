@@ -126,8 +126,28 @@ public sealed class WinPopupTests
 
         Assert.True(challenge.IsCollected);
         Assert.Equal(0, popup.Popup.Alpha);
-        Assert.True(MainGameController.Instance.Rateus && !game.Shows("Later"), "the rating that is due stays away");
+
         game.Tap(game.Objects<PillButton>().First(game.CanTap));
         game.Until(() => popup.Popup.IsOpen && game.ShowsText(challenge.ChalTitle));
+        game.Until(() => game.Level.Rateus);
+        Assert.False(game.Shows("RateUsPopup"));
+    }
+
+    [Fact]
+    public void TheStarsAndPrizesAreSeenFirstThenTheRecipeAndThenTheRating()
+    {
+        using var game = TestGame.LaunchLevel(6, 5, Saves.With(GameOverCounter, 4));
+
+        var popup = game.WinLevel();
+
+        game.Until(() => game.Shows("Flight"));
+        Assert.False(game.CanTap("Next"), "a quick tap would skip the recipe");
+        game.Until(() => !popup.Popup.IsInFront);
+        Assert.False(game.Shows("Flight"));
+        game.Wait(2);
+        Assert.False(game.Shows("RateUsPopup"));
+
+        game.Tap("Close");
+        game.Tap("Later");
     }
 }
