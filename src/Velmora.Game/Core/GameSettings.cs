@@ -40,11 +40,11 @@ public sealed record GameSettings
             AnalyticsKey = Variable("ANALYTICS_KEY") ?? build.AnalyticsKey,
             AdUnits = new()
             {
-                Interstitials = Variable("INTERSTITIAL_UNITS")?.Split(',') ?? build.AdUnits.Interstitials,
-                Rewarded = Variable("REWARDED_UNITS")?.Split(',') ?? build.AdUnits.Rewarded,
-                AppOpen = Variable("APP_OPEN_UNIT") ?? build.AdUnits.AppOpen,
-                Banner = Variable("BANNER_UNIT") ?? build.AdUnits.Banner,
-                Rectangle = Variable("RECTANGLE_UNIT") ?? build.AdUnits.Rectangle,
+                interstitialAdUnitId = Variable("INTERSTITIAL_UNITS")?.Split(',') ?? build.AdUnits.interstitialAdUnitId,
+                rewardedAdUnitId = Variable("REWARDED_UNITS")?.Split(',') ?? build.AdUnits.rewardedAdUnitId,
+                AppOpenAdUnitId = Variable("APP_OPEN_UNIT") ?? build.AdUnits.AppOpenAdUnitId,
+                BannerAdUnitId = Variable("BANNER_UNIT") ?? build.AdUnits.BannerAdUnitId,
+                BannerAdUnitId1A = Variable("RECTANGLE_UNIT") ?? build.AdUnits.BannerAdUnitId1A,
             },
         };
     }

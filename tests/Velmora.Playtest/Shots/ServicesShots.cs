@@ -27,21 +27,30 @@ public sealed class ServicesShots : IShotSet
         Snap("offer-exclusive", () => Add(ExclusiveOfferLayout.BuildPopup()));
         Snap("settings", () => Add(SettingPopupLayout.Build()));
         Snap("rating", () => Add(QZRPopupLayout.Build()));
+        Snap(
+            "rating-poor",
+            () =>
+            {
+                Add(QZRPopupLayout.Build());
+                game.Tap("Star 2");
+            }
+        );
         Snap("remove-ads", () => Add(AdsPopupLayout.Build()));
         Snap("subscription", () => Add(SubscriptionLayout.Build()));
         Snap("promotion", () => Add(CustomAdPopupLayout.Build(new(1, true, "", ""), picture)));
         Snap("privacy-menu", () => Add(PrivacyPopupLayout.BuildForMenu()));
-        Snap("privacy-page", LegalPages.OpenPrivacy);
+        Snap("privacy-page", LegalPages.OpenPP);
         Snap("no-video", NoAdsAvailible.Show);
         Snap("not-enough", () => BuyCoinsPop.Show(StoreTab.Gems));
         Snap("leaderboard", Leaderboard.Instance.ShowUI);
         Snap("share-sheet", () => App.Services.Sharing.Share("Pellwick", TakeScreenshot.FileName));
 
         RemoteSettings.SetPrefValues([]);
-        AdsHandler.Instance.ShowBannerAd();
-        AdsHandler.Instance.ShowMrecAd();
         App.Scenes.Open(SceneNames.MainMenu);
-        album.Snap(game, "house-banners", afterSeconds: 2);
+        album.Snap(game, "house-rectangle", afterSeconds: 2);
+        game.Tap("Settings");
+        game.Tap("Restore Purchases");
+        album.Snap(game, "house-banner");
 
         void Add(PopupBehaviour popup) => App.Scenes.Root.Add(popup.Popup).Active = true;
 

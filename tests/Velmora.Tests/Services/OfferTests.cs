@@ -51,6 +51,10 @@ public sealed class OfferTests
         int before = Gems;
         game.Tap("Buy");
         Assert.Equal(Product.PearlPack.Gems, Gems - before);
+
+        game.Wait(1);
+        game.All<SpecialOfferScript>().Single().BuySpecialOffer2();
+        game.Until(() => game.ShowsText(Product.SaphirePack.Title), seconds: 1);
     }
 
     [Fact]
@@ -70,6 +74,20 @@ public sealed class OfferTests
         CountDownTimer.instance!.StartGame(3);
         game.Wait(2);
         Assert.Equal((0, false, false), (Countdown, game.Shows("Exclusive offer"), game.Shows("Exclusive Offer")));
+    }
+
+    [Fact]
+    public void WithoutAKnownPriceTheExclusiveOfferNamesItsOwnDefault()
+    {
+        using var game = AtMenu(services: new() { Purchases = new FaultyStore(price: null) });
+        Saved.SetText(Product.Exclusive_Offer.PriceKey, "");
+        var offer = ExclusiveOfferLayout.BuildPopup();
+        App.Scenes.Root.Add(offer.Popup);
+        offer.HidethisPopup();
+        game.Wait(0.8f);
+        Assert.True(offer.Popup.IsOpen && game.ShowsText("39.99$"));
+
+        game.Until(() => !offer.Exists(), seconds: 1);
     }
 
     [Theory]

@@ -52,7 +52,7 @@ public sealed class PlacementTests
         game.Wait(1);
 
         Assert.True(game.Shows("HouseRectangle"));
-        IapHandler.insatnce.Buy(Product.NO_ADDS);
+        IapHandler.insatnce.BuyItems(Product.NO_ADDS);
         game.Tap("Buy");
         Ads.ShowAdsAtGameWin();
         Ads.ShowMrecAd();
@@ -105,7 +105,7 @@ public sealed class PlacementTests
         using var game = AtMenu(
             null,
             new() { Ads = network },
-            new() { AdUnits = new() { Interstitials = ["A", "B"] } }
+            new() { AdUnits = new() { interstitialAdUnitId = ["A", "B"] } }
         );
         Ads.ShowInterAds();
 

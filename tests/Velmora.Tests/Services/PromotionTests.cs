@@ -51,6 +51,25 @@ public sealed class PromotionTests : IDisposable
         Assert.False(game.Shows("CustomAdPopup"));
     }
 
+    [Fact]
+    public void AShowingMovesOnToTheNextPictureWhichARequestPrepares()
+    {
+        using var game = Launch(
+            Allowed
+                + Ad("1", "picture", "https://example.com/a")
+                + Ad("1", "picture", "https://example.com/b").Replace("<key>game", "<key>other")
+        );
+        foreach (string link in new[] { "a", "b", "a" })
+        {
+            CustomeAdDownloader.ShowCustomAd();
+            game.Tap("Get it");
+            game.Tap("Close");
+            Assert.Equal(new Uri("https://example.com/" + link), game.Platform.OpenedLinks[^1]);
+            CustomAdPopup.RequestBtnPressed();
+            Settle(game);
+        }
+    }
+
     [Theory]
     [InlineData("<key>first</key><true/>" + Allowed, true)]
     [InlineData(Allowed + "<key>ad</key><string>no dictionary</string>", false)]

@@ -53,7 +53,7 @@ public sealed class PurchaseTests
         Array.ForEach([-1, 3, 20], IapHandler.insatnce.BuyItems);
         Assert.False(game.Shows("PurchaseSheet"));
 
-        IapHandler.insatnce.Buy(Product.GEMS_100);
+        IapHandler.insatnce.BuyItems(Product.GEMS_100);
         game.Tap("Cancel");
         game.Wait(1);
         Assert.Equal((0, 0), (Gems, game.Runtime.Time.Holds));
@@ -69,7 +69,7 @@ public sealed class PurchaseTests
         {
             game.Options = new() { Services = new() { Purchases = new FaultyStore(price) } };
             game.Relaunch();
-            IapHandler.insatnce.Buy(Product.GEMS_100);
+            IapHandler.insatnce.BuyItems(Product.GEMS_100);
             Assert.Equal((0, "2 €"), (Gems, Saved.GetText("iapPrice7")));
         }
     }
@@ -80,7 +80,7 @@ public sealed class PurchaseTests
         using var game = AtMenu();
         foreach (var product in new[] { Product.RubyPack, Product.NO_ADDS })
         {
-            IapHandler.insatnce.Buy(product);
+            IapHandler.insatnce.BuyItems(product);
             game.Tap("Buy");
         }
         game.Store.DeleteAll();

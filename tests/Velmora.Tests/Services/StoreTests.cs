@@ -62,6 +62,41 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void APlacedPromptAndStoreAreOnlyHiddenAndTheStoreIsFollowedByItsPopup()
+    {
+        using var game = AtMenu();
+        var (prompt, freeGems) = (BuyCoinsPopLayout.Build(), BuyGemsLayout.Build().Popup);
+        var store = StoreLayout.BuildPlaced(afterClosing: freeGems).Popup;
+        App.Scenes.Root.Add(new SceneObject { Children = { prompt.Popup, store, freeGems } });
+        prompt.isLS = true;
+        prompt.SetThisPopup(StoreTab.Boosters);
+
+        game.Tap("OK");
+        game.Tap("Close");
+        game.Until(() => freeGems.IsOpen);
+
+        Assert.True(prompt.Exists() && store.Exists());
+        Assert.Equal(0, game.Runtime.Time.Holds);
+    }
+
+    [Fact]
+    public void TheRemoveAdsButtonWobblesWithoutGrowingAndGoesWithTheAds()
+    {
+        using var game = AtMenu();
+        var button = App.Scenes.Root.Add(
+            new SceneObject { Size = Vector2.One, Components = { new removeAdsHideShowScript() } }
+        );
+        HashSet<float> scales = [];
+        game.Stepped += () => scales.Add(button.StageBounds.Width);
+        game.Wait(5);
+        Assert.InRange(scales.Max(), 1.1f, 1.3f);
+
+        Saved.SetFlag(SharedPreferences.RemoveAds, true);
+        game.Step();
+        Assert.False(button.Active);
+    }
+
+    [Fact]
     public void TheTeaserDependsOnTheLevel()
     {
         using var game = AtMenu();

@@ -56,7 +56,7 @@ public sealed class LoadingScript : Component
     }
 
     /// <summary>The privacy popup's link button.</summary>
-    public static void ShowPP() => LegalPages.OpenPrivacy();
+    public static void ShowPP() => LegalPages.OpenPP();
 
     protected override void OnCreated() => showing = this;
 

@@ -59,7 +59,7 @@ public sealed record LevelWin(int Gems, bool medleObtained)
     private static int PayGems(PlayedLevel level, int stars)
     {
         string paidStars = SharedPreferences.GemsGainedFromLevel[level.Restaurant.Number] + level.Index;
-        int gemsPerStar = Saved.GetInt(SharedPreferences.SubscriptionBought) == 1 ? 2 : 1;
+        int gemsPerStar = Services.SubscriptionHandler.IsSubscribed ? 2 : 1;
         int gems = Math.Max(0, stars - Saved.GetInt(paidStars)) * gemsPerStar;
         Saved.SetInt(paidStars, stars);
         Saved.Add(SharedPreferences.diamondsCount, gems);

@@ -9,9 +9,5 @@ public static class GameOverButtonControl
 
     public static void FreeCoinsBtn() => AdsHandler.Instance.PlayVideoFor(VideoReward.Coin);
 
-    public static void RateBtn()
-    {
-        Saved.SetFlag(SharedPreferences.RateUs, true);
-        App.OpenLink(Saved.GetText(SharedPreferences.packageURL));
-    }
+    public static void RateBtn() => QzrController.RewardedRateUs();
 }

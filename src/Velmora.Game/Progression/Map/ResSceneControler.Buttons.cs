@@ -43,13 +43,13 @@ public sealed partial class ResSceneControler
     public void RemoveAdsBtnPressed()
     {
         Owner.PlayClick();
-        IapHandler.insatnce.Buy(Product.NO_ADDS);
+        IapHandler.insatnce.BuyItems(Product.NO_ADDS);
     }
 
     public void RateusClicked()
     {
         Owner.PlayClick();
-        AppstoreHandler.OpenStorePage();
+        AppstoreHandler.OpenAppInStore();
     }
 
     /// <summary>Leads to another of the studio's games.</summary>

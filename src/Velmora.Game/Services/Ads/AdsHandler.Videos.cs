@@ -64,9 +64,9 @@ public sealed partial class AdsHandler
     {
         Owner.PlaySfx(SoundId.RewardCollect);
         if (rewardType is "coin" or "win")
-            Saved.Add(SharedPreferences.coinsCount, coins);
+            IapHandler.AddCoins(coins);
         if (rewardType is "gems" or "win")
-            Saved.Add(SharedPreferences.diamondsCount, gems);
+            IapHandler.AddGems(gems);
         if (rewardType is "addlife")
             InitScript.Instance.AddLife(lives);
         Saved.Add(SharedPreferences.C_WatchAd);

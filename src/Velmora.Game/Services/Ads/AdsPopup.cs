@@ -8,7 +8,7 @@ public sealed class AdsPopup : PopupBehaviour
         Owner.PlayClick();
         Saved.SetFlag(SharedPreferences.fromAdsPopup, true);
         TrackAnalytics.Instance.AnalyticsRemoveAds(RemoveAdsAction.Buy);
-        IapHandler.insatnce.Buy(Product.NO_ADDS);
+        QzrController.RemoveAds();
         After(Wait.Until(() => AdsHandler.AreAdsRemoved), () => CloseAndDestroy());
     }
 

@@ -42,5 +42,7 @@ public sealed class Leaderboard : Component
             Log.Info("Failed to authenticate");
     }
 
-    private void DoLeaderboard() => Service.LoadScores(Board, scores => Log.Info($"Received {scores.Count} scores"));
+    private void DoLeaderboard() => Service.LoadScores(Board, DidLoadLeaderboard);
+
+    private void DidLoadLeaderboard(IReadOnlyList<Score> scores) => Log.Info($"Received {scores.Count} scores");
 }

@@ -12,13 +12,13 @@ public static class LeaderboardLayout
     public static Notice Build(IReadOnlyList<Score> scores)
     {
         var screen = new Notice();
-        return new Panel(new(720, 620), "Leaderboard", screen.ClosePopup)
+        return new Panel(new(720, 640), "Leaderboard", screen.ClosePopup)
         {
             Children =
             {
                 new Column(gap: 6)
                 {
-                    Y = 2,
+                    Y = -4,
                     Children =
                     {
                         Enumerable
@@ -26,7 +26,7 @@ public static class LeaderboardLayout
                             .Select(place => Line(place, scores.ElementAtOrDefault(place))),
                     },
                 },
-                new Label("The best scores on this computer", TextStyles.Sentence(24)) { Y = 244 },
+                new Label("The best scores on this computer", TextStyles.Sentence(24)) { Y = 246 },
             },
         }.InPopup("LeaderboardScreen", screen);
     }

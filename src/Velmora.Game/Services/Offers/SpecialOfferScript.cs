@@ -7,6 +7,9 @@ public sealed class SpecialOfferScript : Component
 {
     private const string Shown = "shown";
     private const int LossesThatOpenIt = 2;
+    private const float SecondsAfterArrival = 0.03f;
+    private const float SecondsAfterDailyReward = 1;
+    private const float SecondsBeforeGift = 0.2f;
 
     /// <summary>The level of the first restaurant that must have been won.</summary>
     private const int FirstLevel = 4;
@@ -41,29 +44,33 @@ public sealed class SpecialOfferScript : Component
             App.Scenes.Root.Add((popup = SpecialOfferLayout.BuildPopup(this)).Popup);
     }
 
-    public void BuySpecialOffer1()
-    {
-        Owner.PlayClick();
-        IapHandler.insatnce.Buy(Product.PearlPack);
-    }
+    public void BuySpecialOffer1() => Buy(Product.PearlPack);
 
-    public void CancelButton() => After(Wait.Seconds(0.2f), FreeGemsBtnClicked);
+    public void BuySpecialOffer2() => Buy(Product.SaphirePack);
+
+    public void CancelButton() => After(Wait.Seconds(SecondsBeforeGift), FreeGemsBtnClicked);
 
     public void FreeGemsBtnClicked() =>
         (Saved.GetFlag(SharedPreferences.CanGiveReturnerReward) ? returnerRewardPopup : WVTGGpopup).Active = true;
 
     protected override void OnStart() => Run(Arrive());
 
+    private void Buy(Product product)
+    {
+        Owner.PlayClick();
+        IapHandler.insatnce.BuyItems(product);
+    }
+
     private IEnumerable<Wait> Arrive()
     {
-        yield return Wait.Seconds(0.03f);
+        yield return Wait.Seconds(SecondsAfterArrival);
         if (!IsDue)
             yield break;
         bool followsDailyReward = ResSceneControler.isDailyRewardActive;
         if (followsDailyReward)
         {
             yield return Wait.While(() => ResSceneControler.isDailyRewardActive);
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(SecondsAfterDailyReward);
         }
         if (IsAllowed)
             yield return Wait.While(() => ResSceneControler.IsCovered);

@@ -16,9 +16,9 @@ public static class LegalPages
         + "Its ads are the game's own cards: no advertiser hears of you.\n\n"
         + "Your progress is stored on this computer only, and is sent to nobody.";
 
-    public static void OpenPrivacy() => Open(PluginsIdSetter.Instance.privacyLink, "Privacy Policy", Privacy);
+    public static void OpenPP() => Open(PluginsIdSetter.Instance.privacyLink, "Privacy Policy", Privacy);
 
-    public static void OpenTerms() => Open(App.Settings.TermsUrl, "Terms of Service", Terms);
+    public static void OpenTermsAndConditions() => Open(App.Settings.TermsUrl, "Terms of Service", Terms);
 
     private static void Open(string link, string title, string text)
     {

@@ -28,7 +28,10 @@ public static class PrivacyPopupLayout
     }
 
     public static IEnumerable<PillButton> Links(Action? showPolicy = null) =>
-        [Link("Privacy Policy", showPolicy ?? LegalPages.OpenPrivacy), Link("Terms of Service", LegalPages.OpenTerms)];
+        [
+            Link("Privacy Policy", showPolicy ?? LegalPages.OpenPP),
+            Link("Terms of Service", LegalPages.OpenTermsAndConditions),
+        ];
 
     private static Popup Frame(Button accept, Action? showPolicy = null)
     {

@@ -11,7 +11,7 @@ public sealed record AdInfo(bool allowCustomAds, IReadOnlyDictionary<int, Custom
     private const string Permission = "AllowCustomAd";
 
     /// <summary>Null when an entry is not what it should be. A list that does not begin with the permission is empty.</summary>
-    public static AdInfo? From(PlistReader list)
+    public static AdInfo? AssignCustomAdData(PlistReader list)
     {
         Dictionary<int, CustomAdInfo> ads = [];
         if (list.Keys.FirstOrDefault() != Permission)

@@ -14,6 +14,11 @@ public sealed class CustomeAdDownloader : Component
 
     private static (CustomAdInfo Info, byte[] Picture)? prepared;
 
+    /// <summary>The list in use; null until one has been fetched or read back.</summary>
+    private AdInfo? myCustomAdInfo;
+
+    public static CustomeAdDownloader instance { get; private set; } = null!;
+
     public static bool IsCustomAdReady() => prepared is not null;
 
     /// <summary>Opens the popup, if a picture is ready.</summary>
@@ -25,7 +30,16 @@ public sealed class CustomeAdDownloader : Component
         Saved.Add(SharedPreferences.CurrentCustomAd);
     }
 
-    protected override void OnCreated() => Run(GetAdsQzrList());
+    /// <summary>Prepares the picture whose turn it is, as soon as there is a list.</summary>
+    public void StartRequest() =>
+        After(Wait.Until(() => myCustomAdInfo is not null), () => Run(RequestCustomeAd(myCustomAdInfo!)));
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        Run(GetAdsQzrList());
+        StartRequest();
+    }
 
     private IEnumerable<Wait> GetAdsQzrList()
     {
@@ -33,7 +47,7 @@ public sealed class CustomeAdDownloader : Component
         var download = App.Web.Get(App.Settings.PromotionUrl, IndexTimeout);
         yield return download.Done;
         if (Parse(download.Answer) is not { } index)
-            Run(RequestCustomeAd(CustomAdDataHandler.LoadCustomAdsData()));
+            myCustomAdInfo = CustomAdDataHandler.LoadCustomAdsData();
         else if (index.GetValueOrDefault(adQzrNumber) is string address)
             Run(GetInfoPlistData(address));
     }
@@ -42,37 +56,39 @@ public sealed class CustomeAdDownloader : Component
     {
         var download = App.Web.Get(address, ListTimeout);
         yield return download.Done;
-        if (Parse(download.Answer) is not { } entries || AdInfo.From(entries) is not { } list)
+        if (Parse(download.Answer) is not { } entries || AdInfo.AssignCustomAdData(entries) is not { } list)
             yield break;
         CustomAdDataHandler.SaveCustomAdsData(list);
-        Run(RequestCustomeAd(list));
+        myCustomAdInfo = list;
     }
 
-    private static IEnumerable<Wait> RequestCustomeAd(AdInfo? list)
+    private IEnumerable<Wait> RequestCustomeAd(AdInfo list)
     {
-        if (list is null)
-            yield break;
+        prepared = null;
         int number = Saved.GetInt(SharedPreferences.CurrentCustomAd);
         if (number >= list.allAdsDic.Count)
             Saved.SetInt(SharedPreferences.CurrentCustomAd, number = 0);
         if (list.allAdsDic.GetValueOrDefault(number) is not { } ad)
             yield break;
 
-        string versionKey = SharedPreferences.adVersion + number;
-        byte[]? picture = CustomAdDataHandler.LoadImage(number);
-        if (picture is null || ad.adVersion != Saved.GetFloat(versionKey))
-        {
-            var download = App.Web.Get(ad.adSsLink, ImageTimeout);
-            yield return download.Done;
-            if (download.Answer is { Succeeded: true, Body: var fresh } && Photo.CanDecode(fresh))
-            {
-                picture = fresh;
-                if (CustomAdDataHandler.SaveImage(number, fresh))
-                    Saved.SetFloat(versionKey, ad.adVersion);
-            }
-        }
-        if (picture is not null)
-            prepared = (ad, picture);
+        if (CustomAdDataHandler.LoadImage(number) is null || ad.adVersion != Saved.GetFloat(VersionKey(number)))
+            yield return Wait.For(Run(DownloadAdImage(number, ad)));
+        if (prepared is null && CustomAdDataHandler.LoadImage(number) is { } cached)
+            prepared = (ad, cached);
+    }
+
+    private static string VersionKey(int number) => SharedPreferences.adVersion + number;
+
+    /// <summary>A picture counts as current only once it has been decoded and cached.</summary>
+    private static IEnumerable<Wait> DownloadAdImage(int number, CustomAdInfo ad)
+    {
+        var download = App.Web.Get(ad.adSsLink, ImageTimeout);
+        yield return download.Done;
+        if (download.Answer is not { Succeeded: true, Body: var picture } || !Photo.CanDecode(picture))
+            yield break;
+        prepared = (ad, picture);
+        if (CustomAdDataHandler.SaveImage(number, picture))
+            Saved.SetFloat(VersionKey(number), ad.adVersion);
     }
 
     private PlistReader? Parse(WebAnswer answer)

@@ -9,6 +9,10 @@ public sealed class IapHandler : Component, IPurchaseListener
 
     public static IapHandler insatnce { get; private set; } = null!;
 
+    public static void AddGems(int gems) => Saved.Add(SharedPreferences.diamondsCount, gems);
+
+    public static void AddCoins(int coins) => Saved.Add(SharedPreferences.coinsCount, coins);
+
     public bool IsInitialized() => catalogue is not null;
 
     /// <summary>The saved price; after a reset of the save, the store's. Null while neither is known.</summary>
@@ -19,21 +23,13 @@ public sealed class IapHandler : Component, IPurchaseListener
     public void BuyItems(int index)
     {
         if (Product.All.FirstOrDefault(product => product.Index == index) is { } product)
-            Buy(product);
+            BuyItems(product);
     }
 
-    public void Buy(Product product)
+    public void BuyItems(Product product)
     {
-        if (!App.Services.IsReachable())
-            return;
-        if (catalogue is null)
-            Log.Info("BuyProductID FAIL. Not initialized.");
-        else if (!catalogue.ContainsKey(product.Id))
-            Log.Info(
-                "BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase"
-            );
-        else
-            App.Services.Purchases.Purchase(product);
+        if (App.Services.IsReachable())
+            BuyProductID(product);
     }
 
     public void RestorePurchases(Action<bool> done)
@@ -47,13 +43,14 @@ public sealed class IapHandler : Component, IPurchaseListener
     public void OnInitialized(IReadOnlyDictionary<string, string> prices)
     {
         catalogue = prices;
-        SetPrices();
+        SetPricesAccordingToCountry(prices);
+        SetDefaultPrices();
     }
 
     public void OnInitializeFailed(string reason)
     {
         Log.Warning("OnInitializeFailed InitializationFailureReason:" + reason);
-        SetPrices();
+        SetDefaultPrices();
     }
 
     /// <summary>Everything is paid within this step, so that one commit holds the whole purchase.</summary>
@@ -61,7 +58,7 @@ public sealed class IapHandler : Component, IPurchaseListener
     {
         if (Product.WithId(productId) is not { } product)
             return;
-        Saved.Add(SharedPreferences.diamondsCount, product.Gems);
+        AddGems(product.Gems);
         foreach (var booster in product.Boosters)
             booster.Give(product.OfEachBooster);
         if (product.UnlimitedHours > 0)
@@ -90,13 +87,28 @@ public sealed class IapHandler : Component, IPurchaseListener
         AdsHandler.Instance.HideMrecAd();
     }
 
-    /// <summary>The store's price, or else the one that it gave last, or else the default.</summary>
-    private void SetPrices()
+    private static void SetPricesAccordingToCountry(IReadOnlyDictionary<string, string> prices)
+    {
+        foreach (var product in Product.All.Where(product => prices.ContainsKey(product.Id)))
+            Saved.SetText(product.PriceKey, prices[product.Id]);
+    }
+
+    /// <summary>Only where none is saved: a price that the store once named outlasts a start without it.</summary>
+    private void SetDefaultPrices()
     {
         foreach (var product in Product.All)
-            Saved.SetText(
-                product.PriceKey,
-                catalogue?.GetValueOrDefault(product.Id) ?? PriceOf(product) ?? product.DefaultPrice
+            Saved.SetText(product.PriceKey, PriceOf(product) ?? product.DefaultPrice);
+    }
+
+    private void BuyProductID(Product product)
+    {
+        if (catalogue is null)
+            Log.Info("BuyProductID FAIL. Not initialized.");
+        else if (!catalogue.ContainsKey(product.Id))
+            Log.Info(
+                "BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase"
             );
+        else
+            App.Services.Purchases.Purchase(product);
     }
 }

@@ -9,5 +9,5 @@ public interface IReviewService
 /// <summary>Opens the game's store page, if the build has one.</summary>
 public sealed class StorePageReview : IReviewService
 {
-    public void Request() => AppstoreHandler.OpenStorePage();
+    public void Request() => AppstoreHandler.OpenAppInStore();
 }

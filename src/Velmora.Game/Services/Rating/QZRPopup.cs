@@ -22,21 +22,21 @@ public sealed class QZRPopup : PopupBehaviour
     public required PillButton laterBtn { get; init; }
     public required Portrait Chef { get; init; }
 
-    public void SetStars(int stars)
+    public void SetStars(int starsAmount)
     {
         foreach (var (index, star) in starsBtns.Index())
-            star.Sprite = index < stars ? "icons/star" : "icons/star-empty";
-        bool isGood = stars >= FewestGoodStars;
+            star.Sprite = index < starsAmount ? "icons/star" : "icons/star-empty";
+        bool isGood = starsAmount >= FewestGoodStars;
         Chef.Mood = isGood ? Mood.Happy : Mood.Sad;
         submitBtn.Name = submitBtn.Label.Text = isGood ? "Rate Us" : "Email Us";
         submitBtn.Clicked = isGood ? OnRateUsPressed : EmailUs;
         if (!isGood)
-            laterBtn.Clicked = () => Decline(RateAction.NoThanks_Clicked);
+            laterBtn.Clicked = NoThanksClicked;
     }
 
     protected override void OnEnabled()
     {
-        laterBtn.Clicked = () => Decline(RateAction.Later_Clicked);
+        laterBtn.Clicked = LaterBtnClicked;
         SetStars(MostStars);
     }
 
@@ -44,15 +44,15 @@ public sealed class QZRPopup : PopupBehaviour
     {
         if (isrewarded)
         {
-            Saved.Add(SharedPreferences.diamondsCount, RewardGems);
-            Saved.Add(SharedPreferences.coinsCount, RewardCoins);
+            IapHandler.AddGems(RewardGems);
+            IapHandler.AddCoins(RewardCoins);
             foreach (var booster in RewardBoosters)
                 booster.Give();
             submitBtn.PlaySfx(SoundId.RewardCollect);
         }
-        Saved.SetFlag(SharedPreferences.RateUs, true);
+
         TrackAnalytics.Instance.AnalyticsRate(RateAction.Submit);
-        AppstoreHandler.OpenStorePage();
+        QzrController.RewardedRateUs();
         Close();
     }
 
@@ -62,6 +62,10 @@ public sealed class QZRPopup : PopupBehaviour
         if (!App.OpenLink(Saved.GetText(SharedPreferences.EmailPageLink)))
             Close();
     }
+
+    private void LaterBtnClicked() => Decline(RateAction.Later_Clicked);
+
+    private void NoThanksClicked() => Decline(RateAction.NoThanks_Clicked);
 
     private void Decline(RateAction action)
     {

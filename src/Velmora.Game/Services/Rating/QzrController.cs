@@ -14,6 +14,15 @@ public sealed class QzrController : Component
 
     public static QzrController instance { get; private set; } = null!;
 
+    /// <summary>Sends the player to the store page, and asks for no rating from then on.</summary>
+    public static void RewardedRateUs()
+    {
+        Saved.SetFlag(SharedPreferences.RateUs, true);
+        AppstoreHandler.OpenAppInStore();
+    }
+
+    public static void RemoveAds() => IapHandler.insatnce.BuyItems(Product.NO_ADDS);
+
     /// <summary>Counts a finished level, and opens whichever prompt is due.</summary>
     public void DoGameoverQzr()
     {

@@ -16,10 +16,8 @@ public sealed class SettingPopup : PopupBehaviour
     public void ChangeMusicLevel() =>
         AudioController.Instance.SetBgMusicLevel(Store(musicSlider, musicAmount, SharedPreferences.MusicLevel));
 
-    public void ChangeSoundLevel()
-    {
+    public void ChangeSoundLevel() =>
         AudioController.Instance.soundLevel = Store(soundSlider, soundAmount, SharedPreferences.SoundLevel);
-    }
 
     public void RestorePurchaser()
     {

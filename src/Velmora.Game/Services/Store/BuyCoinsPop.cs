@@ -3,19 +3,22 @@ namespace Velmora.Game.Services;
 /// <summary>Says what the player is short of, and leads to that tab of the store.</summary>
 public sealed class BuyCoinsPop : PopupBehaviour
 {
-    private static readonly (string Lack, string Advice, string Picture)[] Kinds =
+    private static readonly (string discription, string discription2, string Picture)[] Kinds =
     [
         ("You Don't have Enough Coins.", "Buy Coins Now!", "rewards/coins-pile"),
         ("You Don't have Enough Gems.", "Buy Gems Now!", "rewards/gems-pile"),
         ("You Don't have Enough Boosters", "Buy Boosters Now!", "rewards/booster-surprise"),
     ];
 
+    private readonly HoldsGameTime hold = new() { Enabled = false };
     private StoreTab openedPopup;
-    private float? stoppedTimeScale;
 
     public required Label discpTxt { get; init; }
     public required Label discpTxt2 { get; init; }
     public required Image Picture { get; init; }
+
+    /// <summary>Whether the prompt belongs to its scene, so that closing only hides it.</summary>
+    public bool isLS { get; set; }
 
     public static void Show(StoreTab lacking) =>
         PopupReferences.instance.NotEnoughPopup.Open<BuyCoinsPop>().SetThisPopup(lacking);
@@ -25,10 +28,7 @@ public sealed class BuyCoinsPop : PopupBehaviour
     {
         openedPopup = kind;
         (discpTxt.Text, discpTxt2.Text, Picture.Sprite) = Kinds[(int)kind];
-        if (kind != StoreTab.Boosters || Time.Scale == 0)
-            return;
-        stoppedTimeScale = Time.Scale;
-        Time.Scale = 0;
+        hold.Enabled = kind == StoreTab.Boosters;
     }
 
     public void OpenStore()
@@ -40,12 +40,11 @@ public sealed class BuyCoinsPop : PopupBehaviour
     public void Close()
     {
         Owner.PlayClick();
-        CloseAndDestroy();
+        if (isLS)
+            CloseAndHide();
+        else
+            CloseAndDestroy();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (stoppedTimeScale is { } scale && Time.Scale == 0)
-            Time.Scale = scale;
-    }
+    protected override void OnCreated() => Owner.Attach(hold);
 }

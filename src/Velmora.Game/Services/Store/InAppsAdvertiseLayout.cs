@@ -7,16 +7,17 @@ public static class InAppsAdvertiseLayout
     {
         var teaser = new InAppsAdvertisePopups
         {
-            removeAds = Offer("Remove Ads", Product.NO_ADDS),
-            dailyPack = Offer("Daily Pack", Product.GEMS_350),
+            removeAds = Offer("Remove Ads", Product.NO_ADDS, out var buyNoAds),
+            dailyPack = Offer("Daily Pack", Product.GEMS_350, out var buyPack),
         };
+        (buyNoAds.Clicked, buyPack.Clicked) = (teaser.BuyRemoveAds, teaser.BuyDailyPack);
         return new SceneObject("Teaser") { Components = { teaser }, Children = { teaser.removeAds, teaser.dailyPack } };
     }
 
-    private static Image Offer(string heading, Product product)
+    private static Image Offer(string heading, Product product, out Button buy)
     {
-        var buy = new PillButton($"Buy {heading}", Pill.Teal, new(170, 66)) { Y = 92 }.Priced(product);
-        buy.Clicked = buy.PlayClick + (Action)(() => IapHandler.insatnce.Buy(product));
+        buy = new PillButton($"Buy {heading}", Pill.Teal, new(170, 66)) { Y = 92 }.Priced(product);
+
         return new Image("rewards/slot-gold")
         {
             Name = heading,

@@ -6,9 +6,14 @@ namespace Velmora.Game.Services;
 public sealed class InAppsAdvertisePopups : Component
 {
     private const float Delay = 1.2f;
+    private const int LevelsPerDailyPack = 5;
 
     public required SceneObject removeAds { get; init; }
     public required SceneObject dailyPack { get; init; }
+
+    public void BuyRemoveAds() => Buy(Product.NO_ADDS);
+
+    public void BuyDailyPack() => Buy(Product.GEMS_350);
 
     protected override void OnEnabled()
     {
@@ -24,14 +29,20 @@ public sealed class InAppsAdvertisePopups : Component
         offer.ScaleTo(1, 0.35f).Eased(Ease.OutBack).InRealTime();
     }
 
+    private void Buy(Product product)
+    {
+        Owner.PlayClick();
+        IapHandler.insatnce.BuyItems(product);
+    }
+
     private IEnumerable<Wait> Tease(int level)
     {
         yield return Wait.RealSeconds(Delay);
-        if (level % 5 == 0)
+        if (level % LevelsPerDailyPack == 0)
         {
             Reveal(dailyPack);
         }
-        else if (level % 2 == 0 && !AdsHandler.AreAdsRemoved)
+        else if (int.IsEvenInteger(level) && !AdsHandler.AreAdsRemoved)
         {
             Reveal(removeAds);
             yield return Wait.Until(() => AdsHandler.AreAdsRemoved);

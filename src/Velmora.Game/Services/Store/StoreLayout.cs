@@ -42,20 +42,18 @@ public static class StoreLayout
 
         void AddPage(StoreTab tab, Sprite icon, SceneObject content)
         {
-            var highlight = new Image("kit/tab-active") { Size = TabSize };
+            var highlight = new Image("kit/tab-active") { Size = TabSize, Children = { Title(TextStyles.Plain(32)) } };
             tabs.Add(
                 new Button($"{tab} tab", "kit/tab-inactive", () => store.OpenSelectedStore(tab))
                 {
                     Size = TabSize,
                     Dip = 0.03f,
-                    Children =
-                    {
-                        highlight,
-                        new Amount(icon, tab.ToString(), TextStyles.Outlined(30)) { Y = 5 },
-                    },
+                    Children = { Title(TextStyles.Outlined(30)), highlight },
                 }
             );
             store.View.Pages.Add(new(tab, highlight, pages.Add(content)));
+
+            Amount Title(TextStyle style) => new(icon, tab.ToString(), style) { Y = 5 };
         }
     }
 }

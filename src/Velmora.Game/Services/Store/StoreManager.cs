@@ -44,7 +44,7 @@ public sealed class StoreManager : PopupBehaviour
     public void Buy(Product product)
     {
         Owner.PlayClick();
-        IapHandler.insatnce.Buy(product);
+        IapHandler.insatnce.BuyItems(product);
     }
 
     public void RewardGems()
@@ -66,12 +66,12 @@ public sealed class StoreManager : PopupBehaviour
     public void BuyBoosters(Booster booster)
     {
         Owner.PlayClick();
-        if (Saved.GetInt(SharedPreferences.diamondsCount) < PriceOf(booster))
+        if (!Saved.TrySpend(SharedPreferences.diamondsCount, PriceOf(booster)))
         {
             BuyCoinsPop.Show(StoreTab.Gems);
             return;
         }
-        Saved.Add(SharedPreferences.diamondsCount, -PriceOf(booster));
+
         booster.Give(BoostersPerPurchase);
         TrackAnalytics.Instance.AnalyticsBooster(ReportedBoosterType, BoosterAction.Bought_Booster);
         var stock = View.Stocks[booster];
@@ -100,7 +100,7 @@ public sealed class StoreManager : PopupBehaviour
 
         // While the remote switch is on, that offer is sold from the map's button.
         View.ExclusiveOffer.Active = !Saved.IsYes(SharedPreferences.EoEnabled);
-        View.FreeGems.Text = $"{AdsHandler.VideoGems} Free Gems";
+        View.freegemstxt.Text = $"{AdsHandler.VideoGems} Free Gems";
         AdsHandler.Instance.HideBannerAd();
         AdsHandler.Instance.HideMrecAd();
         OnUpdate();
@@ -108,9 +108,8 @@ public sealed class StoreManager : PopupBehaviour
 
     protected override void OnUpdate()
     {
-        View.RemoveAds.Interactable = !AdsHandler.AreAdsRemoved;
-        foreach (var (booster, stock) in View.Stocks)
-            stock.Label.ShowNumber(booster.Stock);
+        View.removeAdsBtn.Interactable = !AdsHandler.AreAdsRemoved;
+        UpdateBoostersAmounts();
     }
 
     protected override void OnDisabled() => Unregister();
@@ -120,6 +119,12 @@ public sealed class StoreManager : PopupBehaviour
             .Scenes.Root.SelfAndDescendants()
             .Select(each => each.Get<StoreManager>())
             .FirstOrDefault(store => store is { Angry: true });
+
+    private void UpdateBoostersAmounts()
+    {
+        foreach (var (booster, stock) in View.Stocks)
+            stock.Label.ShowNumber(booster.Stock);
+    }
 
     private void Unregister()
     {

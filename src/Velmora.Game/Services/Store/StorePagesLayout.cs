@@ -35,7 +35,7 @@ public static class StorePagesLayout
 
     public static SceneObject Gems(StoreManager store)
     {
-        store.View.FreeGems = GemTitle("");
+        store.View.freegemstxt = GemTitle("");
         var free = new PillButton("Free", Pill.Blue, new(190, 64), store.RewardGems, "icons/video")
         {
             Name = "Free gems video",
@@ -44,7 +44,7 @@ public static class StorePagesLayout
         {
             Children =
             {
-                GemCard("kit/slot-selected", "store/free-gems", store.View.FreeGems, free),
+                GemCard("kit/slot-selected", "store/free-gems", store.View.freegemstxt, free),
                 Product.GemHeaps.Select(heap =>
                     GemCard("kit/slot", heap.Picture, GemTitle(heap.Title), BuyButton(store, heap))
                 ),
@@ -64,8 +64,8 @@ public static class StorePagesLayout
     public static SceneObject Offers(StoreManager store)
     {
         const float width = 372;
-        store.View.RemoveAds = BuyButton(store, Product.NO_ADDS);
-        var noAds = BundleCard(Product.NO_ADDS, "kit/slot-booster", width, store.View.RemoveAds);
+        store.View.removeAdsBtn = BuyButton(store, Product.NO_ADDS);
+        var noAds = BundleCard(Product.NO_ADDS, "kit/slot-booster", width, store.View.removeAdsBtn);
         noAds.Add(new Paragraph("No more ads between levels, and no banners. For ever!", new(290, 110), 26) { Y = 62 });
         store.View.ExclusiveOffer = Offer(Product.Exclusive_Offer);
         return new Row(gap: 10) { Children = { noAds, store.View.ExclusiveOffer, Offer(Product.OneTimeOffer) } };
@@ -134,7 +134,7 @@ public static class StorePagesLayout
     {
         buy.Y = 166;
         var contents = ProductContents.Build(product, scale: 1);
-        contents.Y = 58;
+        (contents.Pivot, contents.Y) = (Anchors.Top, -16);
         return new Image(face)
         {
             Size = new(width, TallCard),

@@ -8,8 +8,8 @@ public sealed class StoreView
     public List<Page> Pages { get; } = [];
     public Dictionary<Booster, Badge> Stocks { get; } = [];
     public CounterPill Coins { get; set; } = null!;
-    public Label FreeGems { get; set; } = null!;
-    public Button RemoveAds { get; set; } = null!;
+    public Label freegemstxt { get; set; } = null!;
+    public Button removeAdsBtn { get; set; } = null!;
     public SceneObject ExclusiveOffer { get; set; } = null!;
 
     public void Show(StoreTab tab)

@@ -12,29 +12,36 @@ public sealed class AdNetworkConfig : Component
     private readonly AdUnits units;
     private readonly AdSlots interstitialAd;
     private readonly AdSlots appOpenAd;
-    private IBannerView? bottomView;
-    private IBannerView? rectangleView;
-    private bool isRectangleLoaded;
+
+    /// <summary>The bottom banner.</summary>
+    private IBannerView? _bannerView;
+
+    /// <summary>The medium rectangle.</summary>
+    private IBannerView? _bannerView1;
+
+    /// <summary>Whether the rectangle has had its first showing, which loads it.</summary>
+    private bool firstTIme;
     private double lastAdShownTime;
 
     public AdNetworkConfig(AdUnits units)
     {
         this.units = units;
-        interstitialAd = new(AdFormat.Interstitial, units.Interstitials);
-        rewardedAd = new(AdFormat.Rewarded, units.Rewarded);
-        appOpenAd = new(AdFormat.AppOpen, [units.AppOpen]);
+        interstitialAd = new(AdFormat.Interstitial, units.interstitialAdUnitId);
+        rewardedAd = new(AdFormat.Rewarded, units.rewardedAdUnitId);
+        appOpenAd = new(AdFormat.AppOpen, [units.AppOpenAdUnitId]);
     }
 
     /// <summary>Whether any of the network's adapters is ready.</summary>
     public bool SdkInitialized { get; private set; }
     public AdSlots rewardedAd { get; }
-    public bool HasRectangle => rectangleView is not null;
+    public bool HasRectangle => _bannerView1 is not null;
     public bool IsShowingAd => interstitialAd.IsShowing || rewardedAd.IsShowing || appOpenAd.IsShowing;
     public bool CanShowAppOpenAd => HasFreshAppOpenAd && !IsShowingAd && Time.Now - lastAdShownTime > QuietSeconds;
 
     private static IAdNetwork Network => App.Services.Ads;
 
-    private bool HasFreshAppOpenAd => appOpenAd.IsAvailable && App.Now < appOpenAd.LoadedAt + TIMEOUT;
+    private DateTime _expireTime => appOpenAd.LoadedAt + TIMEOUT;
+    private bool HasFreshAppOpenAd => appOpenAd.IsAvailable && App.Now < _expireTime;
 
     public static void ReportRevenue(AdFormat format, long micros, string currency)
     {
@@ -63,27 +70,27 @@ public sealed class AdNetworkConfig : Component
 
     public void ShowBannerAd(AdPosition position)
     {
-        if (bottomView is null)
-            (bottomView = CreateView(AdFormat.Banner, units.Banner, position)).Load();
+        if (_bannerView is null)
+            (_bannerView = CreateView(AdFormat.Banner, units.BannerAdUnitId, position)).Load();
         else
-            Reveal(bottomView, position);
+            Reveal(_bannerView, position);
     }
 
     /// <summary>Shows the rectangle. The first call of a run loads it.</summary>
     public void ShowBannerAd1(AdPosition position)
     {
-        rectangleView ??= CreateView(AdFormat.Rectangle, units.Rectangle, position);
-        if (isRectangleLoaded)
-            Reveal(rectangleView, position);
+        _bannerView1 ??= CreateView(AdFormat.Rectangle, units.BannerAdUnitId1A, position);
+        if (firstTIme)
+            Reveal(_bannerView1, position);
         else
-            rectangleView.Load();
-        isRectangleLoaded = true;
+            _bannerView1.Load();
+        firstTIme = true;
     }
 
-    public void HideBannerAd() => bottomView?.Hide();
+    public void HideBannerAd() => _bannerView?.Hide();
 
     /// <summary>Hides the rectangle.</summary>
-    public void HideBannerAd12() => rectangleView?.Hide();
+    public void HideBannerAd12() => _bannerView1?.Hide();
 
     protected override void OnCreated()
     {
@@ -115,7 +122,7 @@ public sealed class AdNetworkConfig : Component
         if (!AdsHandler.AreAdsRemoved)
         {
             interstitialAd.Load();
-            rectangleView = CreateView(AdFormat.Rectangle, units.Rectangle, AdPosition.TopLeft);
+            _bannerView1 = CreateView(AdFormat.Rectangle, units.BannerAdUnitId1A, AdPosition.TopLeft);
             appOpenAd.Load();
         }
         rewardedAd.Load();
