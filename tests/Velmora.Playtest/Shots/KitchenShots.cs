@@ -7,7 +7,8 @@ namespace Velmora.Playtest.Shots;
 /// <summary>Every kitchen on its first level, and fully upgraded in the middle of a rush.</summary>
 public sealed class KitchenShots : IShotSet
 {
-    private const string Rush = "T=420+ET=20+M=h";
+    private const string Rush = "T=520+ET=10+M=h";
+    private const int LastChanceSeconds = 25;
 
     public void Take(Album album)
     {
@@ -40,23 +41,23 @@ public sealed class KitchenShots : IShotSet
             + Saves.With(Booster.CupCake.StockKey, 2);
         using var game = TestGame.LaunchLevel(number, level, save, Rush, options: album.Options);
 
-        // The longer it has to wait for a fine moment, the less it asks for.
-        new Bot(game).PlayUntil(() =>
-            MainTarget.Score > MainTarget.Amount / 4
-            && IsEveryoneSettled(game)
-            && Bustle(game) >= 14 - 8f * MainTarget.Score / MainTarget.Amount
-        );
-        album.Snap(game, $"kitchen-{number}-full", afterSeconds: 0);
+        new Bot(game).PlayUntil(() => MainTarget.Score > MainTarget.Amount / 8 && (IsBustling(game) || game.Level.seconds <= LastChanceSeconds));
+        foreach (var topping in game.All<ToppingDispenser>().ToList())
+            game.Tap(topping.View);
+        album.Snap(game, $"kitchen-{number}-full", afterSeconds: 0.8f);
     }
 
-    /// <summary>Nobody is coming or going, and no order is still opening.</summary>
+    /// <summary>Nobody is coming or going, no order is still opening and no dish is in the air.</summary>
     private static bool IsEveryoneSettled(TestGame game) =>
-        game.Level.Customers.All(each =>
+        !game.Shows("Delivery")
+        && game.Level.Customers.All(each =>
             each.isOnSeat ? each.requestBubble.Scale == Vector2.One : each.Owner.StageBounds.Right < 0
         );
 
-    private static int Bustle(TestGame game) =>
-        game.SeatedCustomers.Count(each => each.PatienceShare > CustomerController.LikeShare) * 2
-        + game.All<ServingPlate>().Count(plate => plate.readyToServe)
-        + Math.Min(game.All<CookingSlot>().Count(pan => !pan.isEmpty), 3);
+    private static bool IsBustling(TestGame game) =>
+        game.SeatedCustomers.Count(each => each.PatienceShare > CustomerController.LikeShare) == Seats.Count
+        && game.All<ServingPlate>().Count(plate => plate.readyToServe) >= 2
+        && game.All<CookingSlot>().Any(pan => !pan.isEmpty)
+        && IsEveryoneSettled(game)
+        && !game.ShowsText("Achievement reached");
 }

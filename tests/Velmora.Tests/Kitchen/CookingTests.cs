@@ -12,6 +12,8 @@ public sealed class CookingTests
     [InlineData(7, false, 6, 5)]
     [InlineData(6, true, 0, 15)]
     [InlineData(0, true, 0, 7)]
+    [InlineData(5, true, 0, 7)]
+    [InlineData(4, true, 1, 7)]
     [InlineData(1, true, 1, 7)]
     [InlineData(8, true, 1, 7)]
     public void FoodCooksBurnsAndIsTrashed(int restaurant, bool fastCook, double cooksIn, double burnsIn)

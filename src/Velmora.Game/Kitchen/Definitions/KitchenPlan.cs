@@ -48,6 +48,9 @@ public sealed record CoursePlan
 
     /// <summary>Whether the pan has a second look for while it is in use.</summary>
     public bool Glows { get; init; }
+
+    /// <summary>Whether the pan is a blender, which rattles at its work in place of steaming.</summary>
+    public bool Rattles { get; init; }
 }
 
 /// <summary>A machine's corner; from there, the corner of its timer ring and the point where steam rises.</summary>

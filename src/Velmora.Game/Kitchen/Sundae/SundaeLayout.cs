@@ -13,6 +13,7 @@ public static class SundaeLayout
             Pans = Row(976, 396, 118),
             Ring = new(74, -10),
             Steam = new(52, 16),
+            Rattles = true,
         },
         Appetizer = new()
         {

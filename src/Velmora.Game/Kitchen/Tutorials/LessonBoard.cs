@@ -2,13 +2,13 @@ using Velmora.Game.Level;
 
 namespace Velmora.Game.Kitchen;
 
-/// <summary>Chef Lomira at her chalkboard, with a light and a hand on a station. It lets every other tap through.</summary>
+/// <summary>Chef Lomira at her chalkboard, with a light and a hand on a station. Taps pass through its shade.</summary>
 public sealed class LessonBoard : SceneObject
 {
     private const float Middle = 240;
     private const float CounterEdge = 390;
     private const float LeftPlace = 410;
-    private const float RightPlace = Stage.Width - 250;
+    private const float RightPlace = Stage.Width - 228;
     private const float GlideShare = 0.12f;
 
     private readonly Spotlight TutBlack = new();
@@ -22,12 +22,15 @@ public sealed class LessonBoard : SceneObject
     {
         SortOrder = Layers.KitchenTutorial;
         Active = false;
-        chalkboard = new Chalkboard(new(470, 220), () => Confirmed?.Invoke());
+        chalkboard = new Chalkboard(new(440, 220), () => Confirmed?.Invoke());
         var chef = new Portrait(Portrait.Lomira, scale: 0.8f)
         {
             Pivot = Anchors.Bottom,
-            Position = new(-300, CounterEdge - Middle),
+            Position = new(-285, CounterEdge - Middle),
             Mood = Mood.Happy,
+
+            // She may stand in front of the booster buttons.
+            BlocksPointer = true,
         };
         TutMain = new SceneObject { Position = new(LeftPlace, Middle), Children = { chef, chalkboard } };
         Children.Add([seatLight, TutBlack, TutMain, hand]);

@@ -5,9 +5,9 @@ namespace Velmora.Game.Kitchen;
 /// <summary>The area of a seated customer and the order bubble, for a spotlight to leave out of its shade.</summary>
 public sealed class SeatLight : SceneObject
 {
-    private static readonly Vector2 Offset = new(60, -10);
+    private static readonly Vector2 Offset = new(64, -10);
 
-    public SeatLight() => Size = new(330, 272);
+    public SeatLight() => Size = new(316, 272);
 
     public SeatLight At(int seat)
     {

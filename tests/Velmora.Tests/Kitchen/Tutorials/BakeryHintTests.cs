@@ -102,6 +102,26 @@ public sealed class BakeryHintTests
     }
 
     [Fact]
+    public void TheBoundControlsActOnlyOnTheirOwnHints()
+    {
+        using var game = TestGame.LaunchLevel(Bakery, 4, Saves.HintNotSeen(Hint.DishTarget), "T=60+T=dishes");
+        var hints = TutorialRes06.Instance!;
+        game.Wait(2);
+
+        hints.DisableGameWinMsg();
+        Assert.Equal(0, game.Runtime.Time.Scale);
+        hints.HideLastMessageOnLevelComplete();
+        Assert.Equal((true, 1), (TutorialRes06.isTutorialActive, game.Runtime.Time.Scale));
+        hints.HideBlackImgOfToppings();
+        Assert.False(TutorialRes06.isTutorialActive);
+
+        hints.DisableTouch();
+        Assert.False(game.CanTap("Main raw bin") || game.CanTap(TopBar.Instance.PauseButton));
+        hints.EnableTouch();
+        Assert.True(game.CanTap("Main raw bin") && game.CanTap(TopBar.Instance.PauseButton));
+    }
+
+    [Fact]
     public void TheFirstLevelHintsLeadThroughAConchaAndACoffee()
     {
         var save = Saves.With(TutorialRes06.CompletedKey, false);

@@ -9,6 +9,7 @@ namespace Velmora.Game.Kitchen;
 public sealed class CustomTutorialManager_6(Worktop worktop, GuideView view) : Component
 {
     private const float HandOverSeconds = 3;
+    private const float CoffeeFlightSeconds = 0.7f;
 
     /// <summary>The guide of the running scene; null outside the bakery.</summary>
     public static CustomTutorialManager_6? instance { get; private set; }
@@ -62,7 +63,7 @@ public sealed class CustomTutorialManager_6(Worktop worktop, GuideView view) : C
             if (customer.isT2)
                 HandleTutorial(GuidedPanel.Coffee);
         };
-        ShowTutWithDelay(0.25f, GuidedPanel.Welcome);
+        ShowTutWithDelay(GuidedPanel.Welcome);
     }
 
     protected override void OnDestroyed() => instance = null;
@@ -77,11 +78,11 @@ public sealed class CustomTutorialManager_6(Worktop worktop, GuideView view) : C
         {
             case GuidedPanel.Welcome:
                 MGC.CreateGuidedCustomer();
-                ShowTutWithDelay(0.3f, GuidedPanel.FirstCustomer);
+                ShowTutWithDelay(GuidedPanel.FirstCustomer);
                 break;
             case GuidedPanel.FirstCustomer:
             case GuidedPanel.Rush:
-                ShowTutWithDelay(0.2f, panel + 1);
+                ShowTutWithDelay(panel + 1);
                 break;
             case GuidedPanel.Bake:
                 MIH.View.PlaySfx(SoundId.IngRawTap);
@@ -91,11 +92,11 @@ public sealed class CustomTutorialManager_6(Worktop worktop, GuideView view) : C
                 break;
             case GuidedPanel.Plate:
                 ITH.PlaceCorrectOrder();
-                ShowTutWithDelay(0.1f, GuidedPanel.Vanilla);
+                ShowTutWithDelay(GuidedPanel.Vanilla);
                 break;
             case GuidedPanel.Vanilla:
                 DTH.checkCorrectDressingPlacement();
-                ShowTutWithDelay(0.1f, GuidedPanel.Serve);
+                ShowTutWithDelay(GuidedPanel.Serve);
                 break;
             case GuidedPanel.Serve:
                 PTH1.PlaceServingPlate();
@@ -106,13 +107,13 @@ public sealed class CustomTutorialManager_6(Worktop worktop, GuideView view) : C
                 Run(ResumeGame());
                 break;
             case GuidedPanel.RushCoffee:
-                Run(ServeAndFreeze(DrTH.checkCorrectDrinkPlacement, 0.3f, panel + 1));
+                Run(PauseTime(DrTH.checkCorrectDrinkPlacement, panel + 1));
                 break;
             case GuidedPanel.RushFirstPlate:
-                Run(ServeAndFreeze(PTH1.PlaceServingPlate, 0.3f, panel + 1, again: true));
+                Run(PauseTime(PTH1.PlaceServingPlate, panel + 1, again: true));
                 break;
             case GuidedPanel.RushSecondPlate:
-                Run(ServeAndFreeze(PTH2.PlaceServingPlate, 0.4f, panel + 1, again: true));
+                Run(PauseTime(PTH2.PlaceServingPlate, panel + 1, again: true));
                 break;
             case GuidedPanel.OnYourOwn:
             case GuidedPanel.RushOver:
@@ -121,24 +122,23 @@ public sealed class CustomTutorialManager_6(Worktop worktop, GuideView view) : C
         }
     }
 
-    private void ShowTutWithDelay(float delay, GuidedPanel panel) =>
-        After(Wait.Seconds(delay), () => HandleTutorial(panel));
+    private void ShowTutWithDelay(GuidedPanel panel) =>
+        After(Wait.Seconds(GuidedScript.DelayOf(panel)), () => HandleTutorial(panel));
 
     private IEnumerable<Wait> ResumeGame()
     {
-        const float coffeeSeconds = 0.7f;
-        yield return Wait.Seconds(coffeeSeconds);
+        yield return Wait.Seconds(CoffeeFlightSeconds);
         view.Cheer("Your turn, Chef!");
-        yield return Wait.Seconds(HandOverSeconds - coffeeSeconds);
+        yield return Wait.Seconds(HandOverSeconds - CoffeeFlightSeconds);
         MGC.isNewTutFinished = true;
     }
 
     /// <summary>Lets the game run just long enough to see a serve; the next panel is read while it stands still.</summary>
-    private IEnumerable<Wait> ServeAndFreeze(Action serve, float seconds, GuidedPanel next, bool again = false)
+    private IEnumerable<Wait> PauseTime(Action serve, GuidedPanel next, bool again = false)
     {
         Time.Scale = 1;
         serve();
-        yield return Wait.Seconds(seconds);
+        yield return Wait.Seconds(GuidedScript.DelayOf(next));
         Time.Scale = 0;
         HandleTutorial(next);
         if (again)

@@ -17,12 +17,11 @@ public sealed class GuideView : SceneObject
 
     private readonly HintBoard board = new("Guide") { LetsTapsThrough = false };
     private readonly Button stationButton = new("Next move") { Dip = 0 };
-    private readonly SeatLight seatLight = new();
     private SceneObject? banner;
 
     public GuideView()
     {
-        Children.Add([seatLight, board]);
+        Add(board);
         board.Add(stationButton);
         board.Attach(new Straying(board));
     }
@@ -51,8 +50,7 @@ public sealed class GuideView : SceneObject
     public void ShowWaiting(string text, SceneObject station) =>
         board.Show(text, pointAt: null, canClose: false, station);
 
-    /// <summary>The area of a seated customer and the order bubble, to be lit.</summary>
-    public SceneObject SeatOf(CustomerController customer) => seatLight.At(customer.mySeat);
+    public SceneObject SeatOf(CustomerController customer) => board.SeatOf(customer);
 
     /// <summary>Takes a panel away whose button has been pressed.</summary>
     public void Wipe()

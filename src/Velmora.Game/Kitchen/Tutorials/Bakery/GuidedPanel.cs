@@ -36,6 +36,17 @@ public static class GuidedScript
             ? worktop.All<ServingPlate>().ElementAt(1).View
             : HintScript.TargetOf(HintOf(panel), worktop);
 
+    /// <summary>The seconds between the button of the panel before and this panel.</summary>
+    public static float DelayOf(GuidedPanel panel) =>
+        panel switch
+        {
+            GuidedPanel.Vanilla or GuidedPanel.Serve => 0.1f,
+            GuidedPanel.Bake or GuidedPanel.RushCoffee => 0.2f,
+            GuidedPanel.Welcome => 0.25f,
+            GuidedPanel.RushOver => 0.4f,
+            _ => 0.3f,
+        };
+
     private static Hint HintOf(GuidedPanel panel) =>
         panel switch
         {

@@ -1,3 +1,5 @@
+using Velmora.Game.Level;
+
 namespace Velmora.Game.Kitchen;
 
 /// <summary>
@@ -29,6 +31,7 @@ public sealed class HintBoard : SceneObject
     private readonly Portrait chef = new(Portrait.Lomira);
     private readonly Chalkboard TutMain;
     private readonly PointingHand hand = new();
+    private readonly SeatLight seatLight = new();
 
     public HintBoard(string name)
         : base(name)
@@ -40,7 +43,7 @@ public sealed class HintBoard : SceneObject
             .InRealTime()
             .Looping(backAndForth: true);
         TutBlack.BlocksPointer = true;
-        Children.Add([TutBlack, chef, TutMain, hand]);
+        Children.Add([seatLight, TutBlack, chef, TutMain, hand]);
     }
 
     /// <summary>What the chalk button does.</summary>
@@ -81,6 +84,9 @@ public sealed class HintBoard : SceneObject
         Active = true;
         TutMain.PlaySfx(SoundId.ChalkSound);
     }
+
+    /// <summary>The area of a customer's seat and order bubble, to be lit.</summary>
+    public SceneObject SeatOf(CustomerController customer) => seatLight.At(customer.mySeat);
 
     /// <summary>Takes the board and the hand away between two messages. The chef and the shade stay, so nothing flickers.</summary>
     public void Wipe() => (TutMain.Active, hand.Active, chef.Mood) = (false, false, Mood.Happy);

@@ -101,6 +101,10 @@ public static class HintScript
         return candidates.FirstOrDefault(each => each.Fits && !Saved.GetFlag(DoneKey(each.Hint))).Hint;
     }
 
+    /// <summary>Whether a hint introduces a topping or the side order, which the first customer then asks for.</summary>
+    public static bool IntroducesItem(Hint hint) =>
+        hint is Hint.Strawberry or Hint.ChocoChunks or Hint.Fruits or Hint.SideOrder;
+
     /// <summary>The booster of which a hint gives some to try.</summary>
     public static Booster? GiftOf(Hint hint) =>
         hint switch

@@ -4,7 +4,7 @@ using Velmora.Game.Progression;
 namespace Velmora.Game.Kitchen;
 
 /// <summary>The one-off chalkboard hints of the bakery's levels. A tap anywhere closes a hint or moves it on.</summary>
-public sealed class TutorialRes06(HintBoard board) : KitchenLesson
+public sealed partial class TutorialRes06(HintBoard board) : KitchenLesson
 {
     /// <summary>Set once the player has been led through the first concha and the first coffee.</summary>
     public static readonly string CompletedKey =
@@ -25,13 +25,16 @@ public sealed class TutorialRes06(HintBoard board) : KitchenLesson
     /// <summary>Whether a hint is on show or about to be.</summary>
     public static bool isTutorialActive { get; private set; }
 
-    /// <summary>The hint last asked for.</summary>
+    /// <summary>The hint on show, or else the one last asked for.</summary>
     public Hint tutorialID { get; private set; }
 
     public override bool IsActive => isTutorialActive;
 
     /// <summary>Two hints are about a popup and stand in front of it; the others wait until no popup is open.</summary>
     private bool IsAboutPopup => tutorialID is Hint.Upgrade or Hint.PauseBoosters;
+
+    /// <summary>Whether the hint is a step of the first concha, which no tap on the board ends.</summary>
+    private bool WaitsForMove => tutorialID is >= Hint.Bake and <= Hint.Coffee;
     private bool IsPopupShown => Runtime.Scenes.LiveObjects().Exists(static each => each is Popup);
 
     /// <summary>Shows a hint unless it has been shown before. Those of the first level repeat until it is completed.</summary>
@@ -40,6 +43,8 @@ public sealed class TutorialRes06(HintBoard board) : KitchenLesson
         bool repeats = hint <= Hint.Coffee && !Saved.GetFlag(CompletedKey);
         if (repeats || !Saved.GetFlag(HintScript.ShownKey(hint)))
             Show(hint);
+        else if (!isTutorialActive)
+            tutorialID = hint;
     }
 
     /// <summary>Closes the hint. Time starts again only if the hint stopped it and no popup holds it as well.</summary>
@@ -63,8 +68,8 @@ public sealed class TutorialRes06(HintBoard board) : KitchenLesson
         Worktop.Burned += _ => ShowFirstBurnDishTutorial();
         Worktop.Served += OnServed;
         var hint = HintScript.OpeningHint(NewLevelPopup.resLevel);
-        if (hint is Hint.Strawberry or Hint.ChocoChunks or Hint.Fruits or Hint.SideOrder)
-            After(Wait.Seconds(OpeningSeconds), () => Show(hint));
+        if (HintScript.IntroducesItem(hint))
+            Run(ShowToppingTutorails(hint));
         else if (hint != Hint.None)
             Show(hint);
     }
@@ -77,13 +82,21 @@ public sealed class TutorialRes06(HintBoard board) : KitchenLesson
             Close();
         else if (MainGameController.gameIsFinished && tutorialID is not (Hint.Upgrade or Hint.Hurrah))
             DisableAll();
-        else if (board.IsOpen && Runtime.Input.Pointer.WasPressed)
+        else if (board.Active && Runtime.Input.Pointer.WasPressed)
             onChalkButton();
         else if (isBoardDue)
-            ShowBoard(IsAboutPopup || !IsPopupShown);
+            EnableAll();
     }
 
     protected override void OnDestroyed() => (Instance, isTutorialActive) = (null, false);
+
+    /// <summary>These hints wait for the first customer, so that the board can leave the order in view.</summary>
+    private IEnumerable<Wait> ShowToppingTutorails(Hint idToPass)
+    {
+        yield return Wait.Seconds(OpeningSeconds);
+        yield return Wait.Until(() => MainGameController.Instance.Customers.Count > 0);
+        Show(idToPass);
+    }
 
     private void Show(Hint hint)
     {
@@ -104,11 +117,15 @@ public sealed class TutorialRes06(HintBoard board) : KitchenLesson
         if (tutorialID is not (Hint.Hurrah or Hint.DishTarget or Hint.Likes or Hint.Burnt))
             yield break;
         yield return tutorialID is Hint.Hurrah ? Wait.EndOfFrame : Wait.Seconds(ClockStopSeconds);
-        (Time.Scale, hasStoppedTime) = (0, true);
+        StopTimer();
     }
 
-    private void ShowBoard(bool shown)
+    private void StopTimer() => (Time.Scale, hasStoppedTime) = (0, true);
+
+    /// <summary>Puts the board up, or keeps it out of a popup's way.</summary>
+    private void EnableAll()
     {
+        bool shown = IsAboutPopup || !IsPopupShown;
         if (!shown)
             board.Active = false;
         if (!shown || board.Active)
@@ -121,7 +138,8 @@ public sealed class TutorialRes06(HintBoard board) : KitchenLesson
 
         // A tap on a booster or on the pause button only answers the hint: it must not spend one or pause twice.
         board.LetsTapsThrough = target is StationView || tutorialID == Hint.Upgrade;
-        board.Show(HintScript.TextOf(tutorialID), target, canClose: tutorialID is < Hint.Bake or > Hint.Coffee);
+        var customers = MainGameController.Instance.Customers.Take(HintScript.IntroducesItem(tutorialID) ? 1 : 0);
+        board.Show(HintScript.TextOf(tutorialID), target, canClose: !WaitsForMove, customers.Select(board.SeatOf));
     }
 
     private void ShowFirstBurnDishTutorial()
@@ -132,7 +150,7 @@ public sealed class TutorialRes06(HintBoard board) : KitchenLesson
 
     private void onChalkButton()
     {
-        if (tutorialID is >= Hint.Bake and <= Hint.Coffee)
+        if (WaitsForMove || !board.IsOpen)
             return;
         Owner.PlayClick();
         if (tutorialID is Hint.Welcome or Hint.FirstCustomers or Hint.MoreToCome)
