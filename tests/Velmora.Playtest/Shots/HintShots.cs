@@ -50,7 +50,7 @@ public sealed class HintShots : IShotSet
                 Saves.AtLevel(GameData.FirstRestaurantIndex, level) + Saves.HintNotSeen(hint)
             );
             game.StartLevel(GameData.FirstRestaurantIndex, level, target);
-            album.Snap(game, $"hint-{(int)hint}", afterSeconds: 4);
+            album.Snap(game, $"hint-{(int)hint}", afterSeconds: 5);
             if (hint != Hint.PressPause)
                 continue;
             game.Tap("OK");

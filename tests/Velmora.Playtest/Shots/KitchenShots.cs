@@ -8,7 +8,9 @@ namespace Velmora.Playtest.Shots;
 public sealed class KitchenShots : IShotSet
 {
     private const string Rush = "T=520+ET=10+M=h";
-    private const int LastChanceSeconds = 25;
+    private const int LastChanceSeconds = 15;
+    private const int LateSeconds = 50;
+    private const float HappyShare = 0.56f;
 
     public void Take(Album album)
     {
@@ -41,7 +43,9 @@ public sealed class KitchenShots : IShotSet
             + Saves.With(Booster.CupCake.StockKey, 2);
         using var game = TestGame.LaunchLevel(number, level, save, Rush, options: album.Options);
 
-        new Bot(game).PlayUntil(() => MainTarget.Score > MainTarget.Amount / 8 && (IsBustling(game) || game.Level.seconds <= LastChanceSeconds));
+        new Bot(game).PlayUntil(() =>
+            MainTarget.Score > MainTarget.Amount / 8 && (IsBustling(game) || game.Level.seconds <= LastChanceSeconds)
+        );
         foreach (var topping in game.All<ToppingDispenser>().ToList())
             game.Tap(topping.View);
         album.Snap(game, $"kitchen-{number}-full", afterSeconds: 0.8f);
@@ -55,7 +59,9 @@ public sealed class KitchenShots : IShotSet
         );
 
     private static bool IsBustling(TestGame game) =>
-        game.SeatedCustomers.Count(each => each.PatienceShare > CustomerController.LikeShare) == Seats.Count
+        game.SeatedCustomers.Count() == Seats.Count
+        && game.SeatedCustomers.Count(each => each.PatienceShare < HappyShare)
+            <= (game.Level.seconds > LateSeconds ? 0 : 1)
         && game.All<ServingPlate>().Count(plate => plate.readyToServe) >= 2
         && game.All<CookingSlot>().Any(pan => !pan.isEmpty)
         && IsEveryoneSettled(game)

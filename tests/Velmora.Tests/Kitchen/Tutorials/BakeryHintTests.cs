@@ -116,9 +116,9 @@ public sealed class BakeryHintTests
         Assert.False(TutorialRes06.isTutorialActive);
 
         hints.DisableTouch();
-        Assert.False(game.CanTap("Main raw bin") || game.CanTap(TopBar.Instance.PauseButton));
+        Assert.False(game.CanTap("Main raw bin") || game.CanTap(TopBar.Instance.pauseBtn));
         hints.EnableTouch();
-        Assert.True(game.CanTap("Main raw bin") && game.CanTap(TopBar.Instance.PauseButton));
+        Assert.True(game.CanTap("Main raw bin") && game.CanTap(TopBar.Instance.pauseBtn));
     }
 
     [Fact]

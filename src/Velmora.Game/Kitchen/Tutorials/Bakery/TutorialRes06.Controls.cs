@@ -35,7 +35,7 @@ public sealed partial class TutorialRes06
     {
         foreach (var station in Worktop.All<Station>())
             station.View.AcceptsInput = isOn;
-        TopBar.Instance.PauseButton.AcceptsInput = isOn;
+        TopBar.Instance.pauseBtn.AcceptsInput = isOn;
         BoosterControllForGamePlay.instance?.Owner.AcceptsInput = isOn;
     }
 }
