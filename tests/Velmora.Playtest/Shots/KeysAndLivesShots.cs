@@ -18,11 +18,13 @@ public sealed class KeysAndLivesShots : IShotSet
         game.Tap("Unlimited Lives");
         album.Snap(game, "life-info");
         game.Tap("OK");
-        game.Tap("Get");
+        game.Tap("Close");
+        InitScript.Instance.SpendLife(2);
+        game.Wait(1);
+        game.Tap("Lives");
         album.Snap(game, "no-lives");
         game.Tap("Buy lives");
         album.Snap(game, "lives-refilled");
-        game.Tap("Close");
         game.Wait(1);
 
         ResSceneControler.Instance!.ShowInfoPopup(Restaurants.Taco);
@@ -32,5 +34,10 @@ public sealed class KeysAndLivesShots : IShotSet
         album.Snap(game, "keys-needed");
         game.Tap("Buy keys");
         album.Snap(game, "keys-new-restaurant", 1.5f);
+        game.Tap("Lets Play");
+        game.Until(() => game.CanTap("Keys"));
+        game.Wait(2);
+        game.Tap("Keys");
+        album.Snap(game, "keys-info");
     }
 }

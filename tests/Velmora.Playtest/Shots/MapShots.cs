@@ -1,3 +1,5 @@
+using Velmora.Game.Progression;
+
 namespace Velmora.Playtest.Shots;
 
 /// <summary>The map, the level ring, the start popup, the upgrade windows and the ending.</summary>
@@ -7,6 +9,7 @@ public sealed class MapShots : IShotSet
     {
         TakeRoadToALevel(album);
         TakeUpgrades(album);
+        TakeRefusedUpgrades(album);
 
         var finished = Saves.WithLevelsWon(GameData.TotalLevels) + Saves.With(SharedPreferences.HasGameEnded, true);
         using var game = album.Launch(finished + Saves.MapTaught).EnterMap();
@@ -30,6 +33,23 @@ public sealed class MapShots : IShotSet
         game.Tap("OK");
         game.Tap("Level 9");
         album.Snap(game, "map-level-start");
+        Booster.BurnProof.Give(3);
+        game.Tap("Booster01");
+        album.Snap(game, "map-level-start-booster");
+    }
+
+    private static void TakeRefusedUpgrades(Album album)
+    {
+        using var game = album.Launch(Saves.WithLevelsWon(8) + Saves.MapTaught).EnterMap();
+        while (UpgradeAdvice.Recommended(Restaurants.Bakery) is { CanUpgrade: true } item)
+            item.Raise();
+        game.Tap("Kitchen");
+        album.Snap(game, "map-upgrades-none-available");
+        game.Tap("Side Order Machine");
+        album.Snap(game, "map-upgrade-locked");
+        game.Tap("Close");
+        game.Tap("Main Dish Burner");
+        album.Snap(game, "map-upgrade-full");
     }
 
     private static void TakeUpgrades(Album album)

@@ -19,7 +19,7 @@ public sealed class NavigatorTests
 
         Assert.Equal(Restaurants.Taco.SceneName, game.Scene);
         Assert.Equal(Restaurants.Bakery.LevelCount, Saved.GetInt(SharedPreferences.Keys));
-        Assert.True(new UpgradeItem(Restaurants.Bakery, UpgradeSlot.MainProduct).IsFull);
+        Assert.True(new UpgradeItem(Restaurants.Bakery, UpgradeSlot.MainProduct).IsItemAlreadyUpgraded);
     }
 
     [Fact]

@@ -101,6 +101,16 @@ public sealed class LevelRingTests
     }
 
     [Fact]
+    public void AGlobalLevelIsChosenByItsIndexInTheRingsRestaurant()
+    {
+        using var game = TestGame.Launch(Saves.WithLevelsWon(28) + Saves.MapTaught).EnterMap();
+        var map = ResSceneControler.Instance!;
+        map.SelectRestaurant(Restaurants.Taco.Number);
+
+        Assert.Equal((3, 3), (map.newLevelPopp.GetLevelIndex(23), NewLevelPopup.resLevel));
+    }
+
+    [Fact]
     public void AKeyCanFlyFromItsLevelToTheCounter()
     {
         using var game = OpenRing(4);

@@ -62,6 +62,30 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void AnUprightCarouselFollowsUprightDragsAndShadesTheCardsAside()
+    {
+        using var game = TestGame.Launch();
+        RestaurantCard[] cards = [new(Restaurants.Bakery), new(Restaurants.Taco)];
+        var carousel = new ScrollRectSnapController
+        {
+            Content = new SceneObject(),
+            listOfCharacters = cards,
+            Pitch = 300,
+            BackwardButton = new Button("Up"),
+            ForwardButton = new Button("Down"),
+            horizontalList = false,
+            shadePercentage = 0.5f,
+        };
+        game.Runtime.Scenes.Keep(new SceneObject { Components = { carousel } });
+
+        carousel.OnDrag(Stage.Centre, new Vector2(400, -200));
+        game.Wait(2);
+
+        Assert.Equal(new Vector2(0, -300), carousel.Content.Position);
+        Assert.Equal([Color.Grey(0.5f), Color.White], cards.Select(card => card.Truck.Tint));
+    }
+
+    [Fact]
     public void ArrowsAndTheWheelMoveOneTruckAtATime()
     {
         using var game = Enter(4);

@@ -99,6 +99,23 @@ public sealed class MapTutorialTests
         Assert.Equal(Restaurants.Taco, ResSceneControler.Chosen);
     }
 
+    [Fact]
+    public void TheFirstPurchaseCanBeAskedForAtOnceAndItsBoardBeHeldInPlace()
+    {
+        var save = Saves.WithLevelsWon(3) + Saves.MapTaught + Saves.NotTaught(MapStep.BuyPlates);
+        using var game = TestGame.Launch(save).EnterMap();
+        game.Tap("Kitchen");
+        game.Tap("Main Dish Plate");
+
+        TutorialLevelScreen.Instance!.ShowKitchenMessage();
+        Assert.True(TutorialLevelScreen.Instance.FinishedTyping);
+
+        var overlay = game.Objects<LessonOverlay>().Single();
+        (overlay.testing, overlay.TestingMsgHolderPos) = (true, Stage.Centre);
+        game.Step();
+        Assert.Equal(Stage.Centre, game.Objects<Chalkboard>().Single().Position);
+    }
+
     private static TestGame Begin(MapCourse course) => course.Begin(TestGame.Launch(course.Save));
 
     /// <summary>A player who follows every hand, and otherwise heads for the next level.</summary>

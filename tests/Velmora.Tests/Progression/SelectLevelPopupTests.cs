@@ -41,6 +41,21 @@ public sealed class SelectLevelPopupTests
     }
 
     [Fact]
+    public void TheUpgradeButtonIsNudgedNowAndThenAndRestsInBetween()
+    {
+        using var game = TestGame.Launch(Saves.WithLevelsWon(5) + Saves.MapTaught).EnterMap();
+        game.OpenLevel(Restaurants.Bakery, 6);
+        game.Wait(1);
+        var button = SelectLevelPopup.instance!.UpgradeBtn;
+        var rest = button.StageBounds;
+
+        game.Until(() => button.StageBounds != rest, seconds: 2);
+        game.Wait(1.2f);
+
+        Assert.Equal(rest, button.StageBounds);
+    }
+
+    [Fact]
     public void TheUpgradeWindowReturnsToThePopupOnlyWhenOpenedFromIt()
     {
         using var game = TestGame.Launch(Saves.WithLevelsWon(5) + Saves.MapTaught).EnterMap();

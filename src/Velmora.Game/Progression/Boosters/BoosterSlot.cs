@@ -3,29 +3,26 @@ namespace Velmora.Game.Progression;
 /// <summary>A booster's button in the panel: its picture, name and stock, and a tick or a lock.</summary>
 public sealed class BoosterSlot : Button
 {
+    private readonly Image face = new() { Size = new Vector2(122, 100), Y = -14 };
     private readonly Image icon;
-    private readonly Image padlock;
-    private readonly Image tick;
-    private readonly Badge stock;
+    private readonly Image padlock = new("icons/lock") { Size = new Vector2(56), Y = -4 };
+    private readonly Image tick = new("kit/badge-check")
+    {
+        Anchor = Anchors.TopLeft,
+        Position = new(2, 12),
+        Active = false,
+    };
+    private readonly Badge stock = new(size: 40) { Anchor = Anchors.BottomRight, Position = new(-2, -22) };
 
     public BoosterSlot(string name, Booster booster, int unlockLevel)
         : base(name)
     {
         (Booster, UnlockLevel) = (booster, unlockLevel);
-        Size = new Vector2(132, 112);
-        icon = Add(new Image(booster.Icon) { Size = new Vector2(86), Y = -8 });
-        padlock = Add(new Image("icons/lock") { Size = new Vector2(58), Y = -6 });
-        Add(new Label(booster.Name, TextStyles.Outlined(20)) { Y = 48, MaxWidth = 140 });
-        tick = Add(
-            new Image("kit/badge-check")
-            {
-                Anchor = Anchors.TopLeft,
-                Position = new(8, 10),
-                Active = false,
-            }
-        );
-        stock = Add(new Badge { Anchor = Anchors.TopRight, Position = new(-8, 10) });
+        Size = new Vector2(146, 128);
+        icon = new Image(booster.Icon) { Size = new Vector2(78), Y = -4 };
         stock.Label.Attach(new Counter { BoosterName = name });
+        face.Children.Add([icon, padlock, tick, stock]);
+        Children.Add([face, new Label(booster.Name, TextStyles.Plain(22)) { Y = 52, MaxWidth = Size.X }]);
         ShowState();
     }
 
@@ -61,9 +58,11 @@ public sealed class BoosterSlot : Button
         tick.ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();
     }
 
+    public void Refuse() => face.PunchPosition(new Vector2(14, 0), 0.5f).InRealTime();
+
     private void ShowState()
     {
-        Sprite =
+        face.Sprite =
             IsTicked ? "kit/slot-selected"
             : IsLocked ? "kit/slot"
             : "kit/slot-booster";

@@ -19,6 +19,9 @@ public sealed class BoostersControl : Component
     /// <summary>Whether auto serve was chosen here.</summary>
     public bool B4Selected => chosen.Contains(Booster.AutoServe);
 
+    /// <summary>What unlocks the slots. A running level adds the earlier restaurants' levels, which opens them sooner.</summary>
+    private int Progress => NewLevelPopup.hUL + (isPause ? ResSceneControler.Chosen.LevelsBefore : 0);
+
     /// <summary>The button of a name, for a lesson to point at.</summary>
     public SceneObject ButtonOf(string b_Name) => boosters.First(slot => slot.Name == b_Name);
 
@@ -40,7 +43,7 @@ public sealed class BoostersControl : Component
         foreach (var slot in boosters)
         {
             bool isActing = IsActing(slot.Booster);
-            slot.IsLocked = NewLevelPopup.hUL < slot.UnlockLevel;
+            slot.IsLocked = Progress < slot.UnlockLevel;
             slot.IsTicked = isActing || chosen.Contains(slot.Booster);
             slot.Interactable = !slot.IsLocked && !isActing;
         }
@@ -62,7 +65,7 @@ public sealed class BoostersControl : Component
     {
         if (!slot.Booster.TrySpend())
         {
-            slot.PunchPosition(new Vector2(14, 0), 0.5f).InRealTime();
+            slot.Refuse();
             if (isPause || !MainGameController.IsInLevel)
                 StoreManager.Open(StoreTab.Boosters);
             return;
@@ -77,6 +80,8 @@ public sealed class BoostersControl : Component
 
     private void TakeBack(BoosterSlot slot)
     {
+        if (slot.Booster == Booster.AutoServe && PauseManager.Instance is not null)
+            MainGameController.Instance.AutoServeCheckInverse();
         chosen.Remove(slot.Booster);
         slot.Booster.Give();
         slot.Booster.SetSelected(false);

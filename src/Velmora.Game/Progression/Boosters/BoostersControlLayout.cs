@@ -2,7 +2,7 @@ namespace Velmora.Game.Progression;
 
 public static class BoostersControlLayout
 {
-    /// <summary>The row of the four boosters that act for a whole level, about 620 by 120.</summary>
+    /// <summary>The row of the four boosters that act for a whole level, about 640 by 130.</summary>
     public static SceneObject Build(bool isPause = false)
     {
         var control = new BoostersControl
@@ -16,7 +16,7 @@ public static class BoostersControlLayout
                 new BoosterSlot("Booster03", Booster.DoubleCredit, GameData.DCUnlockLevel),
             ],
         };
-        var row = new Row(gap: 30) { Name = "Boosters", Components = { control } };
+        var row = new Row(gap: 18) { Name = "Boosters", Components = { control } };
         foreach (var slot in control.boosters)
             row.Add(slot).Clicked = () => control.SelectBooster(slot.Name);
         return row;

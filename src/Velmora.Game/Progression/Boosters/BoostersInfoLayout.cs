@@ -12,6 +12,6 @@ public static class BoostersInfoLayout
             BoosterImage = board.Hero,
         };
         board.Ok.Clicked = rules.OkButtonPressed;
-        return new Popup("BoostersInfoPopup") { Body = { Children = { board } }, Components = { rules } };
+        return board.InPopup("BoostersInfoPopup", rules).Popup;
     }
 }

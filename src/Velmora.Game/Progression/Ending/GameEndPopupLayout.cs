@@ -11,12 +11,8 @@ public static class GameEndPopupLayout
         var ending = new GameEndPopup();
         bool hasFeedbackForm = Saved.GetText(SharedPreferences.EmailPageLink).Length > 0;
         PillButton[] answers = hasFeedbackForm
-            ?
-            [
-                new("No thanks", Pill.Orange, new(270, 90), ending.NothanksBtnPressed),
-                new("Email us", Pill.Green, new(310, 106), ending.EmailUs),
-            ]
-            : [new("Hooray!", Pill.Green, new(310, 106), ending.NothanksBtnPressed)];
+            ? [Footer.Other("No thanks", ending.NothanksBtnPressed), Footer.Main("Email us", ending.EmailUs)]
+            : [Footer.Main("Hooray!", ending.NothanksBtnPressed)];
         var panel = new Panel(new(900, 600), "Congratulations!", awning: true)
         {
             Children =
@@ -35,15 +31,10 @@ public static class GameEndPopupLayout
                 },
                 new Card(new(810, 116)) { Y = 150, Children = { Parade() } },
                 Flourishes.Twinkles(new(820, 420), rate: 9),
-                new Row(gap: 28)
-                {
-                    Anchor = Anchors.Bottom,
-                    Y = -22,
-                    Children = { answers },
-                },
+                new Footer(answers),
             },
         };
-        return new Popup("GameEndPopup") { Body = { Children = { panel } } }.Attach(ending);
+        return panel.InPopup("GameEndPopup", ending);
     }
 
     private static Row Parade() =>

@@ -36,7 +36,7 @@ public sealed class KeysView
         buyMadelsBtn.Active = keys is not null;
         if (keys is null)
             return;
-        buyMadelsBtn.Label.ShowNumber(keys.Price);
+        buyMadelsBtn.Label.ShowNumber(keys.calculatedPrice);
         mLevelsCountText.ShowNumber(keys.Count);
     }
 

@@ -9,16 +9,15 @@ public sealed class MedalsInfoPop : PopupBehaviour
     private const float HidingSeconds = 0.65f;
 
     private MissingKeys missing = null!;
-    private Restaurant? about;
+    private Restaurant about = Restaurants.Bakery;
 
     public required KeysView View { get; init; }
 
-    private static Restaurant Latest =>
-        Restaurants.Numbered(Saved.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex));
-
+    private static ResSceneControler Map => ResSceneControler.Instance!;
+    private static Restaurant Latest => ResSceneControler.LatestUnlocked;
     private static int Keys => Saved.GetInt(SharedPreferences.Keys);
 
-    /// <summary>Shows the popup for a restaurant. When it is simply switched on, it is about the latest one.</summary>
+    /// <summary>Shows the popup for a restaurant.</summary>
     public void ShowAbout(Restaurant restaurant)
     {
         about = restaurant;
@@ -33,7 +32,9 @@ public sealed class MedalsInfoPop : PopupBehaviour
             BuyCoinsPop.Show(StoreTab.Gems);
             return;
         }
+        Owner.PlayClick();
         Owner.PlaySfx(SoundId.RewardCollect);
+        Map.ShowBoughtKeys();
         TrackAnalytics.Instance.AnalyticsMissingKey(MissingKeyAction.BuyWithGems);
 
         var cleared = Latest;
@@ -47,7 +48,7 @@ public sealed class MedalsInfoPop : PopupBehaviour
         }
         else
         {
-            CloseAndHide(CongratulateOnEnding, HidingSeconds);
+            HideThis(CongratulateOnEnding);
         }
     }
 
@@ -55,10 +56,7 @@ public sealed class MedalsInfoPop : PopupBehaviour
     public void BtnClose(bool didFindClicked)
     {
         Owner.PlayClick();
-        CloseAndHide(
-            didFindClicked ? () => ResSceneControler.Instance?.SelectRestaurant(Latest.Number) : null,
-            HidingSeconds
-        );
+        HideThis(didFindClicked ? Map.FindMissingKeys : null);
     }
 
     /// <summary>Enters the map anew, with the new restaurant open.</summary>
@@ -78,13 +76,13 @@ public sealed class MedalsInfoPop : PopupBehaviour
             SetUiForFindKey();
     }
 
-    protected override void OnDisabled() => about = null;
-
     private static void CongratulateOnEnding()
     {
         if (Saved.GetFlag(SharedPreferences.HasGameEnded))
             PopupReferences.instance.CongratsPopup.Open();
     }
+
+    private void HideThis(Action? then) => CloseAndHide(then, HidingSeconds);
 
     /// <summary>"Lets Play" appears under the pointer, and a double click on the buy button must not press it.</summary>
     private void Reopen()
@@ -96,17 +94,16 @@ public sealed class MedalsInfoPop : PopupBehaviour
 
     private void SetUiForFindKey()
     {
-        about ??= Latest;
         bool isLocked = about.Position > Latest.Position;
-        int needed = GameData.LevelsNumByRes[Latest.Position];
+        int needed = isLocked ? about.LevelsBefore : MedalCounter.TotalMedalsRequired();
         missing = new MissingKeys(Latest);
-        bool isSelling = !isLocked && missing.Count > 0;
+        bool isSelling = !isLocked && missing.IsKeyMising;
 
         string details =
             isLocked ? "Play previous levels to unlock this restaurnat."
             : isSelling ? $"You haven't got Keys in {missing.Count} levels.\nGet missing Keys or buy them now!"
             : $"Collect {needed - Keys} remaining Keys to clear this Restaurant.";
-        View.ShowKeys(missing.Count > 0 ? "Keys Needed!" : "Keys Info", details, about, isLocked, Keys, needed);
+        View.ShowKeys(missing.IsKeyMising ? "Keys Needed!" : "Keys Info", details, about, isLocked, Keys, needed);
         View.ShowSale(isSelling ? missing : null);
         View.ShowAction(isSelling ? "Find" : "Ok", () => BtnClose(didFindClicked: isSelling));
     }

@@ -2,64 +2,71 @@ namespace Velmora.Game.Progression;
 
 public static class MedalsInfoPopLayout
 {
-    private static readonly Vector2 TruckCentre = new(0, -92);
+    private static readonly Vector2 TruckCentre = new(0, -104);
 
     /// <summary>Hidden until the map shows it.</summary>
-    public static Popup Build()
+    public static MedalsInfoPop Build()
     {
-        var popup = new Popup("KeysPopup") { Active = false };
-        var panel = popup.Body.Add(
-            new Panel(new(760, 630), "", close: () => popup.Get<MedalsInfoPop>()!.BtnClose(false)) { Y = -4 }
-        );
-        var missed = new Amount("icons/key", "", TextStyles.Outlined(40))
+        MedalsInfoPop rules = null!;
+        var fanfare = new SceneObject
         {
-            Anchor = Anchors.Left,
-            Position = new(-44, 0),
+            Position = TruckCentre,
+            Children = { Flourishes.Sunburst(440), Flourishes.Twinkles(new(600, 260), rate: 12) },
         };
-        var buy = new PillButton("", Pill.Orange, new(240, 92), icon: "icons/gem")
+        var truck = new Image { Size = new(350, 256), Position = TruckCentre };
+        var padlock = new Image("icons/lock") { Position = TruckCentre + new Vector2(0, 20) };
+        var name = new Plaque("", 320, 48, teal: true) { Y = 40 };
+        var details = new Paragraph("", new(600, 76), 30);
+        var keyBar = new ProgressBar(340, 42, gold: true)
         {
-            Name = "Buy keys",
-            Children = { missed },
-        };
-        var main = new PillButton("", Pill.Green, new(280, 104));
-        var view = new KeysView
-        {
-            titleText = panel.Ribbon.Title,
-            closeBtnObject = panel.CloseButton!,
-            Fanfare = panel.Add(
-                new SceneObject
-                {
-                    Position = TruckCentre,
-                    Children = { Flourishes.Sunburst(520), Flourishes.Twinkles(new(600, 280), rate: 12) },
-                }
-            ),
-            resPreview = panel.Add(new Image { Size = new(380, 280), Position = TruckCentre }),
-            Padlock = panel.Add(new Image("icons/lock") { Position = TruckCentre + new Vector2(0, 20) }),
-            RestaurantName = panel.Add(new Plaque("", 320, 48, teal: true) { Y = 58 }).Label,
-            details = panel.Add(new Paragraph("", new(540, 76)) { Y = 128 }),
-            KeyBar = panel.Add(
-                new ProgressBar(340, 42, gold: true)
-                {
-                    Y = 198,
-                    Children =
-                    {
-                        new Image("icons/key") { Size = new Vector2(66), Anchor = Anchors.Left },
-                    },
-                }
-            ),
-            fOPUBtn = main,
-            buyMadelsBtn = buy,
-            mLevelsCountText = missed.Label,
-        };
-        panel.Add(
-            new Row(gap: 28)
+            Children =
             {
-                Anchor = Anchors.Bottom,
-                Y = -18,
-                Children = { buy, main },
+                new Image("icons/key") { Size = new Vector2(66), Anchor = Anchors.Left },
+            },
+        };
+        var missed = new Badge(size: 40) { Anchor = Anchors.TopRight, Position = new(-4, 10) };
+        var buy = Footer.Other("", () => rules.BtnBuyClick(), width: 256, icon: "icons/gem");
+        buy.Name = "Buy keys";
+        buy.Add(
+            new Image("icons/key")
+            {
+                Size = new Vector2(76),
+                Anchor = Anchors.Left,
+                Position = new(34, -14),
+                Children = { missed },
             }
         );
-        buy.Clicked = popup.Attach(new MedalsInfoPop { View = view }).BtnBuyClick;
-        return popup;
+        var main = Footer.Main("", width: 270);
+        var panel = new Panel(new(760, 600), "", () => rules.BtnClose(didFindClicked: false))
+        {
+            Y = 6,
+            Children =
+            {
+                fanfare,
+                truck,
+                padlock,
+                name,
+                new Column(gap: 16) { Y = 142, Children = { details, keyBar } },
+                new Footer(buy, main),
+            },
+        };
+        rules = new MedalsInfoPop
+        {
+            View = new KeysView
+            {
+                titleText = panel.Ribbon.Title,
+                closeBtnObject = panel.CloseButton!,
+                Fanfare = fanfare,
+                resPreview = truck,
+                Padlock = padlock,
+                RestaurantName = name.Label,
+                details = details,
+                KeyBar = keyBar,
+                fOPUBtn = main,
+                buyMadelsBtn = buy,
+                mLevelsCountText = missed.Label,
+            },
+        };
+        return panel.InPopup("KeysPopup", rules).Hidden();
     }
 }

@@ -17,16 +17,16 @@ public sealed class MissingKeys(Restaurant restaurant)
     ];
 
     public int Count => missinglevelsNumbers.Count;
+    public bool IsKeyMising => Count > 0;
 
     /// <summary>In gems.</summary>
-    public int Price => Count * pricePerLevel;
+    public int calculatedPrice => Count * pricePerLevel;
 
     /// <summary>Pays for all of them, and gives each level its key and three stars.</summary>
     public bool TryBuy()
     {
-        if (Saved.GetInt(SharedPreferences.diamondsCount) < Price)
+        if (!Saved.TrySpend(SharedPreferences.diamondsCount, calculatedPrice))
             return false;
-        Saved.Add(SharedPreferences.diamondsCount, -Price);
         Saved.Add(SharedPreferences.Keys, Count);
         foreach (int level in missinglevelsNumbers)
         {

@@ -30,7 +30,7 @@ public sealed partial class NewLevelPopup : PopupBehaviour
 
         if (StateOf(currentLevel) == LevelState.Locked)
         {
-            Wheel.ButtonOf(currentLevel + 1)?.PunchPosition(new Vector2(14, 0), 0.7f);
+            Wheel.ButtonOf(currentLevel + 1)?.Refuse();
         }
         else if (!InitScript.Instance.CanPlay)
         {
@@ -43,6 +43,9 @@ public sealed partial class NewLevelPopup : PopupBehaviour
             levelDescpPopup.Popup.Active = true;
         }
     }
+
+    /// <summary>Chooses a level of the ring's restaurant by its global number, and gives its index there.</summary>
+    public int GetLevelIndex(int level) => resLevel = level - restaurant.LevelsBefore;
 
     public void CloseThisPopup()
     {
@@ -73,7 +76,7 @@ public sealed partial class NewLevelPopup : PopupBehaviour
         Truck.Sprite = restaurant.Truck;
         Title.Text = restaurant.Name;
         EndLock.LockAtLevel = restaurant.LevelCount;
-        CentreOn(LevelToOffer() + 1);
+        CentreOn(LastUnlockedLevel());
         LNew.Check();
         Sparkle.Active = true;
         After(Wait.Seconds(FirstLessonDelay), OfferHelp);
@@ -94,14 +97,15 @@ public sealed partial class NewLevelPopup : PopupBehaviour
 
     private int StateOf(int level) => LevelState.Of(restaurant.Number, level, LevelState.Open);
 
-    /// <summary>The first level still to be won, or else the first without its key, or else the last.</summary>
-    private int LevelToOffer()
+    /// <summary>The number of the first level still to be won, or else the first without its key, or else the last.</summary>
+    private int LastUnlockedLevel()
     {
         var levels = Enumerable.Range(0, restaurant.LevelCount);
-        return levels
-            .Where(level => StateOf(level) == LevelState.Open)
-            .Concat(levels.Where(level => !LevelState.HasKey(restaurant.LevelsBefore + level)))
-            .FirstOrDefault(restaurant.LevelCount - 1);
+        return 1
+            + levels
+                .Where(level => StateOf(level) == LevelState.Open)
+                .Concat(levels.Where(level => !LevelState.HasKey(restaurant.LevelsBefore + level)))
+                .FirstOrDefault(restaurant.LevelCount - 1);
     }
 
     private void OfferHelp()

@@ -26,6 +26,11 @@ public sealed class MedalDishes : SceneObject
 
     public Image medalIcon { get; } = new Image("icons/key") { Size = new Vector2(70) }.Pulsing(1.1f);
 
+    /// <summary>The star that brings the key.</summary>
+    public SceneObject KeyDish => dishes[Math.Clamp(requiredStars, 1, StarCount) - 1];
+
+    private static int requiredStars => GameData.RequiredStarsForMedal;
+
     /// <param name="unit">The icon of what the level's stars are counted in.</param>
     public void OnEnables(Sprite? unit)
     {
@@ -37,8 +42,7 @@ public sealed class MedalDishes : SceneObject
             thresholds[i].Label.ShowNumber(GameData.StarsScore[i]);
         }
 
-        int requiredStars = GameData.RequiredStarsForMedal;
         rays.Active = medalIcon.Active = won < requiredStars;
-        rays.Position = medalIcon.Position = dishes[Math.Clamp(requiredStars, 1, StarCount) - 1].Position;
+        rays.Position = medalIcon.Position = KeyDish.Position;
     }
 }

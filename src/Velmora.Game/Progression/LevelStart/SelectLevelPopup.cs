@@ -38,7 +38,7 @@ public sealed class SelectLevelPopup : PopupBehaviour
         customersTxt.ShowNumber(GameData.customerCount);
 
         var targets = ShownTarget.OfGeneratedLevel();
-        Targets.Show(targets);
+        Targets.UpdateTargetImg(targets);
         md.OnEnables(targets.FirstOrDefault(target => target.Amount is not null)?.Icon);
     }
 

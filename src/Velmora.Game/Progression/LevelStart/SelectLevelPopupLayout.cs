@@ -17,7 +17,7 @@ public static class SelectLevelPopupLayout
         var targets = new TargetsCard(CardSize) { Position = new(-190, CardsY) };
         var rewards = new MedalDishes(CardSize) { Position = new(190, CardsY) };
         var boosters = BoostersControlLayout.Build();
-        boosters.Y = 4;
+        boosters.Y = 9;
         var upgrade = new PillButton(
             "Upgrade",
             Pill.Orange,
@@ -25,7 +25,7 @@ public static class SelectLevelPopupLayout
             () => behaviour.OnUpgradeBtn(),
             "icons/upgrade"
         );
-        var hint = upgrade.Add(new Plaque("Time to upgrade!", 200, 34, teal: true) { Y = -44 });
+        var hint = upgrade.Add(new Plaque("Time to upgrade!", 196, 34, teal: true) { Y = -50 });
         var start = new PillButton("Start", Pill.Green, new(350, 116), () => behaviour.ConfirmStartButtonPressed());
         var panel = new Panel(new(846, 648), "", () => behaviour.OnCloseBtn(), awning: true)
         {
@@ -37,7 +37,7 @@ public static class SelectLevelPopupLayout
                 customers,
                 targets,
                 rewards,
-                new Card(new(744, 166), "Boosters") { Y = 150, Children = { boosters } },
+                new Card(new(744, 168), "Boosters") { Y = 149, Children = { boosters } },
                 new RoundButton("More", "icons/map", () => behaviour.openad(), caption: "More")
                 {
                     Anchor = Anchors.Left,
@@ -61,6 +61,6 @@ public static class SelectLevelPopupLayout
             TimeToUpgrade = hint,
             StartButton = start,
         };
-        return new Popup("LevelDescpPopup") { Active = false, Body = { Children = { panel } } }.Attach(behaviour);
+        return panel.InPopup("LevelDescpPopup", behaviour).Hidden();
     }
 }

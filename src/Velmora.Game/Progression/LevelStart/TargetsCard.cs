@@ -16,7 +16,10 @@ public sealed class TargetsCard : SceneObject
         Children.Add([new Card(size, "Targets"), slots]);
     }
 
-    public void Show(IReadOnlyList<ShownTarget> targets)
+    /// <summary>The slot of a target, by its name in the level data; the whole card if that target is not shown.</summary>
+    public SceneObject SlotOf(string name) => slots.Children.FirstOrDefault(slot => slot.Name == name) ?? this;
+
+    public void UpdateTargetImg(IReadOnlyList<ShownTarget> targets)
     {
         float width = MathF.Min(WidestSlot, (Size.X - 2 * Margin + Gap) / targets.Count - Gap);
         slots.Children.DestroyAll();
@@ -26,6 +29,7 @@ public sealed class TargetsCard : SceneObject
     private static Image Slot(ShownTarget target, float width) =>
         new("kit/slot")
         {
+            Name = target.Name,
             Size = new Vector2(width, 128),
             Children =
             {

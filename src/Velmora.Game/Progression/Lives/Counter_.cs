@@ -6,6 +6,15 @@ public sealed class Counter_ : Component
     private readonly Sprite limited = "icons/heart";
     private readonly Sprite unlimited = "rewards/heart-unlimited";
 
+    public void OfferLives()
+    {
+        Owner.PlayClick();
+        if (InitScript.Instance.CanPlay)
+            App.Scenes.Root.Add(LifeTimeShopLayout.Build());
+        else
+            InitScript.Instance.ShowBuyLifePopup();
+    }
+
     protected override void OnEnabled() => UpdateTextOnLife();
 
     protected override void OnUpdate() => UpdateTextOnLife();

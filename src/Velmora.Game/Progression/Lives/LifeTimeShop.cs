@@ -3,11 +3,7 @@ namespace Velmora.Game.Progression;
 /// <summary>The life store, behind the plus of the heart counter.</summary>
 public sealed class LifeTimeShop : PopupBehaviour
 {
-    /// <summary>The refill's button.</summary>
-    public Button fiveLife { get; set; } = null!;
-
-    /// <summary>The button that leads to the video for a life.</summary>
-    public Button FreeLife { get; set; } = null!;
+    public required LifeOffers Offers { get; init; }
 
     public void BuyRefill()
     {
@@ -16,10 +12,10 @@ public sealed class LifeTimeShop : PopupBehaviour
             LifeRefill.TryBuy();
     }
 
-    public void OfferVideo()
+    public void WatchVideo()
     {
         Owner.PlayClick();
-        InitScript.Instance.ShowBuyLifePopup();
+        LifeRefill.WatchVideo();
     }
 
     public void OnInfoButtons(int InfoID)
@@ -35,5 +31,6 @@ public sealed class LifeTimeShop : PopupBehaviour
         CloseAndDestroy();
     }
 
-    protected override void OnUpdate() => fiveLife.Interactable = FreeLife.Interactable = !InitScript.Instance.IsFull;
+    protected override void OnUpdate() =>
+        Offers.fiveLife.Interactable = Offers.WatchAdBtn.Interactable = !InitScript.Instance.IsFull;
 }

@@ -1,5 +1,3 @@
-using Velmora.Game.Services;
-
 namespace Velmora.Game.Progression;
 
 /// <summary>Offers lives for gems or for a video.</summary>
@@ -17,8 +15,13 @@ public sealed class NoLifePopup : PopupBehaviour
     public void OnWatchAds()
     {
         Owner.PlayClick();
-        TrackAnalytics.Instance.AnalyticsLifePopup(LifeAction.Watch_Video_For_life);
-        AdsHandler.Instance.PlayVideoFor(VideoReward.AddLife, watched: CloseLifePopup);
+        LifeRefill.WatchVideo(watched: CloseLifePopup);
+    }
+
+    public void Dismiss()
+    {
+        Owner.PlayClick();
+        CloseLifePopup();
     }
 
     public void CloseLifePopup() => CloseAndDestroy(seconds: ClosingSeconds);

@@ -21,8 +21,8 @@ public sealed class MapHud : SceneObject
     public MapHud(ResSceneControler map, SceneObject specialOfferButton)
     {
         SortOrder = Layers.Hud;
-        Keys = new CounterPill("Keys", "icons/key", 190) { Clicked = map.OnClickMadelBar, Interactable = true };
-        Keys.Attach(new MedalCounter(Keys.Label));
+        Keys = new CounterPill("Keys", "icons/key", 190);
+        Keys.Attach(new MedalCounter(Keys));
         Achievements = Round("Awards", "icons/trophy", () => map.ShowAchievementsWindow(fromChallenge: false))
             .Badged(() => AchievementPopup.CollectableAchievements > 0);
         Challenges = Round("Challenges", "icons/calendar", map.OpenChallengePopup);

@@ -12,8 +12,8 @@ public static class MapLayout
         {
             Carousel = CarouselLayout.Build(),
             newLevelPopp = LevelRingLayout.Build(startPopup),
-            LevelLocked = LevelLockedPopup.Build(),
-            madelInfoPopup = MedalsInfoPopLayout.Build().Get<MedalsInfoPop>()!,
+            LevelLocked = LevelLockedLayout.Build(),
+            madelInfoPopup = MedalsInfoPopLayout.Build(),
             DailyRewardPopup = DailyRewardLayout.Build().Popup,
             achievPopup = AchievementPopupLayout.Build(),
             SettingsPopup = SettingPopupLayout.Build().Popup,

@@ -85,14 +85,7 @@ public sealed partial class ResSceneControler
             Choose(Restaurants.InUnlockOrder[Math.Min(Carousel.currentCharacter, lURIndex)]);
         Saved.SetInt(SharedPreferences.upgradeFrom, 1);
         var window = KitchenUpgrade.Open();
-        window.CloseButton.Clicked = () => BackClicked(window);
-    }
-
-    /// <summary>The key counter.</summary>
-    public void OnClickMadelBar()
-    {
-        Owner.PlayClick();
-        ShowInfoPopup(Restaurants.Numbered(lUR));
+        window.CloseButton.Clicked = window.BackClicked;
     }
 
     /// <summary>The keys popup about a restaurant or, once the game is finished, the congratulations.</summary>
@@ -112,6 +105,4 @@ public sealed partial class ResSceneControler
         else
             LevelLocked.Close();
     }
-
-    private static void BackClicked(KitchenUpgrade window) => window.SlideAway();
 }

@@ -38,7 +38,11 @@ public sealed partial class ResSceneControler
     /// <summary>Makes a restaurant the chosen one, for the popups, the generator and the next scene alike.</summary>
     public static void Choose(Restaurant restaurant)
     {
-        (resID, resIndex, selectedResScene) = (restaurant.Number, restaurant.Position, restaurant.SceneName);
+        (resID, resIndex, selectedResScene) = (
+            restaurant.Number,
+            restaurant.Position,
+            resSceneNames[restaurant.Number]
+        );
         Level.DataAutoGeneration.instance.SelectRestaurant(resID);
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class ResSceneControler : Component
     private const int LevelBeforeAchievementLesson = 11;
     private const int StarsBeforeAchievementLesson = 2;
 
+    /// <summary>The player sees the map for a moment before a popup opens by itself.</summary>
+    private const float SecondsBeforePopup = 1;
+
     /// <summary>The visit to the main menu after which a waiting daily reward opens by itself.</summary>
     private const int MenuVisitWithDailyReward = 2;
 
@@ -29,7 +32,7 @@ public sealed partial class ResSceneControler : Component
     public required CountDownTimer ExclusiveOffer { get; init; }
     public required SceneObject welcomeGift { get; init; }
 
-    public WorldScreenShifter Shifter => new(Carousel);
+    public WorldScreenShifter Shifter => field ??= new(Carousel);
 
     public SelectWorldControl ButtonOf(Restaurant restaurant) =>
         Carousel.listOfCharacters[restaurant.Position].Get<SelectWorldControl>()!;
@@ -47,6 +50,21 @@ public sealed partial class ResSceneControler : Component
 
     /// <summary>Opens the level ring of the latest unlocked restaurant.</summary>
     public void OpenLastRes() => ButtonOf(Restaurants.Numbered(lUR)).OpenResOnReturn();
+
+    /// <summary>Opens the latest restaurant's levels, in place of any ring that is open.</summary>
+    public void FindMissingKeys()
+    {
+        newLevelPopp.Popup.Active = false;
+        SelectRestaurant(lUR);
+    }
+
+    /// <summary>Brings the truck's key count, and the ring if it is open, up to date.</summary>
+    public void ShowBoughtKeys()
+    {
+        SetResKeyIndicator(Restaurants.Numbered(lUR));
+        if (isResSelected)
+            newLevelPopp.CentreOn(newLevelPopp.Wheel.TopLevel);
+    }
 
     protected override void OnCreated()
     {
@@ -73,7 +91,7 @@ public sealed partial class ResSceneControler : Component
         resIndex = lURIndex;
         if (resID == NoRestaurant)
             resID = lUR;
-        OpenRestaurantsUpTo(latest);
+        SetResturant(latest);
         Shifter.SetSliderPosition(resIndex);
 
         OpenOnArrival();
@@ -88,7 +106,8 @@ public sealed partial class ResSceneControler : Component
         newLevelPopp.Popup.Active = true;
     }
 
-    private void OpenRestaurantsUpTo(Restaurant latest)
+    /// <summary>Opens every truck up to the latest, and marks the one after it.</summary>
+    private void SetResturant(Restaurant latest)
     {
         foreach (var restaurant in Restaurants.InUnlockOrder.Take(latest.Position + 1))
             ButtonOf(restaurant).UnlockIt();
@@ -156,7 +175,7 @@ public sealed partial class ResSceneControler : Component
         GameOverPopup.OpenKitchenUpgrade = false;
         yield return Wait.While(() => TutorialLevelScreen.isTutorialActive);
         SelectRestaurant(LastSelectedRestaurant);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(SecondsBeforePopup);
         if (isResSelected && TutorialLevelScreen.IsMapClear)
             KitchenUpgrade.Open();
     }
@@ -164,7 +183,7 @@ public sealed partial class ResSceneControler : Component
     private IEnumerable<Wait> OfferDailyReward()
     {
         isDailyRewardActive |= Saved.GetFlag(SharedPreferences.CanReciveDailyReward);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(SecondsBeforePopup);
         yield return Wait.While(() => IsCovered);
         if (
             Saved.GetFlag(SharedPreferences.CanReciveDailyReward)

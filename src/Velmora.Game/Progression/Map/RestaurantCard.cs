@@ -37,9 +37,9 @@ public sealed class RestaurantCard : SceneObject
         };
         ribbon = new Ribbon(restaurant.Name, 0.95f) { Y = 56 };
         sign = new Plaque(restaurant.Name, 470, 86) { Y = 58 };
-        keysNeeded = new CounterPill("Keys needed", "icons/key", 190, 68)
+        keysNeeded = new CounterPill("Keys needed", "icons/key", 220, 84)
         {
-            Y = 152,
+            Y = 158,
             Label = { Text = $"{restaurant.LevelsBefore}" },
         };
         indicatorIcon = new Button("Key progress")
@@ -87,11 +87,13 @@ public sealed class RestaurantCard : SceneObject
     }
 
     /// <param name="distance">From the middle of the carousel, in places.</param>
-    public void ShowAt(float distance)
+    /// <param name="shade">The truck's brightness from one place away.</param>
+    public void ShowAt(float distance, float shade)
     {
         float focus = MathF.Max(0, 1 - distance);
         Alpha = distance < VisibleWithin ? 1 : 0;
         Scale = new Vector2(float.Lerp(unfocusedElementsScale, focusedElementScale, focus));
+        Truck.Tint = Color.Grey(float.Lerp(shade, 1, focus));
         // One has gone before the other comes, so the name is never seen twice.
         float swap = Math.Clamp((focus - RibbonFromFocus) / SwapWithin, -1, 1);
         (ribbon.Alpha, sign.Alpha) = (MathF.Max(0, swap), MathF.Max(0, -swap));

@@ -11,6 +11,9 @@ public sealed class ScrollRectSnapController : Component, IDragHandler
 
     private const float SnapsBelowSpeed = 100;
     private const float FrictionPerStep = 0.88f;
+    private const float FrictionPastEnd = 0.5f;
+    private const float SpeedSmoothing = 0.4f;
+    private const float InactiveAlpha = 0.3f;
     private const float ResistancePastEnd = 0.3f;
     private const float StepLockSeconds = 0.4f;
 
@@ -22,7 +25,7 @@ public sealed class ScrollRectSnapController : Component, IDragHandler
     private float draggedThisStep;
     private double nextStepAt;
 
-    /// <summary>The strip. At x = 0 its first card is in the middle.</summary>
+    /// <summary>The strip. Unmoved, its first card is in the middle.</summary>
     public required SceneObject Content { get; init; }
 
     public required IReadOnlyList<RestaurantCard> listOfCharacters { get; init; }
@@ -38,9 +41,24 @@ public sealed class ScrollRectSnapController : Component, IDragHandler
 
     public bool lerping { get; private set; }
 
+    /// <summary>Whether the cards run from left to right rather than from top to bottom.</summary>
+    public bool horizontalList { get; init; } = true;
+
+    /// <summary>The brightness of the cards beside the middle one; 1 leaves them unshaded.</summary>
+    public float shadePercentage { get; init; } = 1;
+
+    private Vector2 Axis => horizontalList ? Vector2.UnitX : Vector2.UnitY;
+
+    /// <summary>How far the strip has been moved along its axis.</summary>
+    private float Offset
+    {
+        get => Vector2.Dot(Content.Position, Axis);
+        set => Content.Position = Axis * value;
+    }
+
     private int LastCard => listOfCharacters.Count - 1;
-    private int NearestCard => Math.Clamp((int)MathF.Ceiling(-Content.X / Pitch - 0.5f), 0, LastCard);
-    private bool IsPastEnd => Content.X > 0 || Content.X < SnapPosition(LastCard);
+    private int NearestCard => Math.Clamp((int)MathF.Ceiling(-Offset / Pitch - 0.5f), 0, LastCard);
+    private bool IsPastEnd => Offset > 0 || Offset < SnapPosition(LastCard);
 
     public void SetLerpPositionToResturant(int id) => (currentCharacter, lerping, velocity) = (id, true, 0);
 
@@ -54,8 +72,8 @@ public sealed class ScrollRectSnapController : Component, IDragHandler
 
     public void OnDrag(Vector2 point, Vector2 moved)
     {
-        float distance = moved.X * (IsPastEnd ? ResistancePastEnd : 1);
-        Content.X += distance;
+        float distance = Vector2.Dot(moved, Axis) * (IsPastEnd ? ResistancePastEnd : 1);
+        Offset += distance;
         draggedThisStep += distance;
     }
 
@@ -68,7 +86,7 @@ public sealed class ScrollRectSnapController : Component, IDragHandler
         if (lerping)
             Glide();
         else if (holdingRect)
-            velocity = float.Lerp(velocity, draggedThisStep / GameTime.RealDelta, 0.4f);
+            velocity = float.Lerp(velocity, draggedThisStep / GameTime.RealDelta, SpeedSmoothing);
         else
             Coast();
         draggedThisStep = 0;
@@ -79,13 +97,13 @@ public sealed class ScrollRectSnapController : Component, IDragHandler
     protected override void OnAnimate()
     {
         for (int i = 0; i <= LastCard; i++)
-            listOfCharacters[i].ShowAt(MathF.Abs(Content.X - SnapPosition(i)) / Pitch);
+            listOfCharacters[i].ShowAt(MathF.Abs(Offset - SnapPosition(i)) / Pitch, shadePercentage);
         SetButtonActive(BackwardButton, currentCharacter > 0);
         SetButtonActive(ForwardButton, currentCharacter < LastCard);
     }
 
     private static void SetButtonActive(Button button, bool active) =>
-        (button.Interactable, button.Alpha) = (active, active ? 1 : 0.3f);
+        (button.Interactable, button.Alpha) = (active, active ? 1 : InactiveAlpha);
 
     private float SnapPosition(int card) => -card * Pitch;
 
@@ -101,17 +119,17 @@ public sealed class ScrollRectSnapController : Component, IDragHandler
 
     private void Coast()
     {
-        Content.X += velocity * GameTime.RealDelta;
-        velocity *= IsPastEnd ? 0.5f : FrictionPerStep;
-        if (MathF.Abs(velocity) < SnapsBelowSpeed && Content.X != SnapPosition(NearestCard))
+        Offset += velocity * GameTime.RealDelta;
+        velocity *= IsPastEnd ? FrictionPastEnd : FrictionPerStep;
+        if (MathF.Abs(velocity) < SnapsBelowSpeed && Offset != SnapPosition(NearestCard))
             SetLerpPositionToResturant(NearestCard);
     }
 
     private void Glide()
     {
         float target = SnapPosition(currentCharacter);
-        Content.X = float.Lerp(Content.X, target, lerpingSpeed);
-        if (MathF.Abs(target - Content.X) < 1)
-            (Content.X, lerping) = (target, false);
+        Offset = float.Lerp(Offset, target, lerpingSpeed);
+        if (MathF.Abs(target - Offset) < 1)
+            (Offset, lerping) = (target, false);
     }
 }

@@ -6,26 +6,32 @@ namespace Velmora.Game.Progression;
 /// </summary>
 public sealed class LessonOverlay : SceneObject
 {
-    private static readonly Vector2 CaptionSize = new(720, 104);
+    private const float ChefScale = 1.02f;
+
+    private static readonly Vector2 BoardSize = new(640, 220);
+    private static readonly Vector2 CaptionSize = new(720, 112);
+
+    /// <summary>She is drawn to the waist, so the edge of the screen has to cut her off.</summary>
+    private static readonly Vector2 ChefPlace = new(180, Stage.Height + 8);
 
     /// <summary>Where on its target the hand rests: off the middle, so that a number there stays readable.</summary>
-    private static readonly Vector2 Fingertip = new(0.16f, 0.1f);
+    private static readonly Vector2 Fingertip = new(0.3f, 0.08f);
 
     private readonly SceneObject shown = new();
     private readonly Spotlight spotlight = new();
     private readonly PointingHand hand = new();
-    private readonly Portrait chef = new(Portrait.Lomira, 0.9f)
+    private readonly Portrait chefImg = new(Portrait.Lomira, ChefScale)
     {
-        Position = new(-400, -28),
+        Pivot = Anchors.Bottom,
+        Position = ChefPlace,
         Components = { new Swaying() },
     };
-    private readonly Chalkboard board;
-    private readonly SceneObject speech;
+    private readonly Chalkboard TutMsgBox;
     private readonly Image caption = new("kit/slot") { Size = CaptionSize };
-    private readonly Paragraph captionText = new("", CaptionSize - new Vector2(50, 26)) { Y = -4 };
+    private readonly Paragraph captionText = new("", CaptionSize - new Vector2(50, 26), 30) { Y = -4 };
 
     /// <summary>Lies over the target and takes its tap.</summary>
-    private readonly Button pointer;
+    private readonly Button tutIndicationLayer;
     private SceneObject? target;
 
     public LessonOverlay()
@@ -34,21 +40,28 @@ public sealed class LessonOverlay : SceneObject
         SortOrder = Layers.MapTutorial;
         Active = false;
         BlocksPointer = true;
-        board = new Chalkboard(new(660, 250), () => BoardTapped?.Invoke());
-        pointer = new Button("Lesson cover", clicked: () => PointerTapped?.Invoke()) { Dip = 0 };
-        hand.Target = pointer.Add(
-            new Button("Lesson target", clicked: pointer.Clicked) { Anchor = Fingertip, Size = new Vector2(20) }
+        TutMsgBox = new Chalkboard(BoardSize, () => BoardTapped?.Invoke());
+        tutIndicationLayer = new Button("Lesson cover", clicked: () => PointerTapped?.Invoke()) { Dip = 0 };
+        hand.Target = tutIndicationLayer.Add(
+            new Button("Lesson target", clicked: tutIndicationLayer.Clicked)
+            {
+                Anchor = Fingertip,
+                Size = new Vector2(20),
+            }
         );
-        speech = new SceneObject { X = Stage.Centre.X + 80, Children = { chef, board } };
-        caption.X = Stage.Centre.X;
         caption.Add(captionText);
-        shown.Children.Add([spotlight, pointer, speech, caption, hand]);
+        shown.Children.Add([spotlight, tutIndicationLayer, chefImg, TutMsgBox, caption, hand]);
         Add(shown);
         Attach(new Following(this));
     }
 
     public event Action? BoardTapped;
     public event Action? PointerTapped;
+
+    /// <summary>An aid for laying out a step: while it is on, the board and the pointer stay at the two places below.</summary>
+    public bool testing { get; set; }
+    public Vector2 TestingMsgHolderPos { get; set; }
+    public Vector2 TestingIndicationLayerPos { get; set; }
 
     public override bool Contains(Vector2 local) => true;
 
@@ -60,31 +73,40 @@ public sealed class LessonOverlay : SceneObject
         target = lesson.Target?.Invoke();
         spotlight.Targets.Clear();
         spotlight.Targets.AddRange(new[] { target, lesson.AlsoLit }.OfType<SceneObject>());
-        pointer.Active = hand.Active = target is not null;
-        CoverTarget();
+        tutIndicationLayer.Active = hand.Active = target is not null;
 
-        board.Text.Text = captionText.Text = lesson.Message;
-        chef.Mood = lesson.Mood;
-        (speech.Active, caption.Active) = (lesson.HasBoard, !lesson.HasBoard);
-        (speech.Y, caption.Y) = lesson.Place switch
-        {
-            MessagePlace.High => (195, 150),
-            MessagePlace.Middle => (400, 515),
-            _ => (585, 660),
-        };
+        TutMsgBox.Text.Text = captionText.Text = lesson.tutMessage;
+        chefImg.Mood = lesson.Mood;
+        chefImg.Active = TutMsgBox.Active = lesson.HasBoard;
+        caption.Active = !lesson.HasBoard;
+        TutMsgBox.Position = caption.Position = new Vector2(Stage.Centre.X, HeightOf(lesson));
+        Follow();
 
         (shown.Active, shown.Alpha) = (true, 0);
         shown.FadeTo(1, 0.15f).InRealTime();
     }
 
-    private void CoverTarget()
+    private static float HeightOf(MapLesson lesson) =>
+        (lesson.TutMsgBoxPos, lesson.HasBoard) switch
+        {
+            (MessagePlace.Top, _) => 135,
+            (MessagePlace.High, _) => 290,
+            (MessagePlace.Middle, true) => 440,
+            (MessagePlace.Middle, false) => 545,
+            (_, true) => 590,
+            (_, false) => 672,
+        };
+
+    private void Follow()
     {
-        if (target is not null)
-            (pointer.Position, pointer.Size) = (target.StageCentre, target.StageBounds.Size);
+        if (testing)
+            (TutMsgBox.Position, tutIndicationLayer.Position) = (TestingMsgHolderPos, TestingIndicationLayerPos);
+        else if (target is not null)
+            (tutIndicationLayer.Position, tutIndicationLayer.Size) = (target.StageCentre, target.StageBounds.Size);
     }
 
     private sealed class Following(LessonOverlay overlay) : Component
     {
-        protected override void OnAnimate() => overlay.CoverTarget();
+        protected override void OnAnimate() => overlay.Follow();
     }
 }

@@ -1,15 +1,16 @@
 namespace Velmora.Game.Progression;
 
 /// <summary>One step of the map tutorial: what it says, what it points at, and what acknowledging it does.</summary>
-public sealed record MapLesson(string Message, MessagePlace Place = MessagePlace.Low)
+public sealed record MapLesson(string tutMessage, MessagePlace TutMsgBoxPos = MessagePlace.Low)
 {
-    /// <summary>Asked once the delay is over, since a step may point into a popup that is only just opening.</summary>
+    /// <summary>Asked once the wait is over, since a step may point into a popup that is only just opening.</summary>
     public Func<SceneObject?>? Target { get; init; }
 
     /// <summary>Stays lit beside the target.</summary>
     public SceneObject? AlsoLit { get; init; }
 
-    public float Delay { get; init; } = 0.1f;
+    /// <summary>The seconds from the step's start until it is shown.</summary>
+    public float waitTime { get; init; } = 0.1f;
     public Mood Mood { get; init; } = Mood.Happy;
 
     /// <summary>Without the chalkboard the message is a caption, and only the target can be tapped.</summary>
@@ -22,6 +23,7 @@ public sealed record MapLesson(string Message, MessagePlace Place = MessagePlace
 
 public enum MessagePlace
 {
+    Top,
     High,
     Middle,
     Low,

@@ -28,7 +28,7 @@ public sealed partial class TutorialLevelScreen
             )
             {
                 HasBoard = false,
-                Delay = 0,
+                waitTime = 0,
                 SetUp = () => map.newLevelPopp.CentreOn(2),
                 Target = () => map.newLevelPopp.Wheel.ButtonOf(2),
                 Then = Clear(SharedPreferences.canShowWelcomeMessage) + (() => map.newLevelPopp.SelectedLevel(1)),
@@ -66,12 +66,9 @@ public sealed partial class TutorialLevelScreen
                 "Congratz! You Unlocked a New Restaurant. Lets Go for " + ResSceneControler.LatestUnlocked.Name,
                 ResSceneControler.LatestUnlocked
             ),
-            MapStep.Achievement => new(
-                "Congratulations! You Got a reward. Click here to receive it!",
-                MessagePlace.Middle
-            )
+            MapStep.Achievement => new("Congratulations! You Got a reward. Click here to receive it!")
             {
-                Delay = 0.2f,
+                waitTime = 0.2f,
                 SetUp = () => hud.Options.ShowOptions(showPointer: true),
                 Target = () => hud.Achievements,
                 Then = () =>
@@ -80,9 +77,9 @@ public sealed partial class TutorialLevelScreen
                     hud.Options.HideOptions(hidePointer: true);
                 },
             },
-            Challenge => new("You have a New Challenge. Tap here to View.", MessagePlace.Middle)
+            Challenge => new("You have a New Challenge. Tap here to View.")
             {
-                Delay = 0.5f,
+                waitTime = 0.5f,
                 SetUp = () => hud.Options.HideOptions(hidePointer: false),
                 Target = () => hud.Challenges,
                 Then = Clear(SharedPreferences.CanShowChallengeTut) + map.OpenChallengePopup,
@@ -103,23 +100,25 @@ public sealed partial class TutorialLevelScreen
                 AlsoLit = mLevelPopup.Targets,
                 Then = mLevelPopup.ConfirmStartButtonPressed,
             },
-            LoseNoCustomer => AtTargets("Don’t let any customer Go without Food."),
-            Likes => AtTargets("Serve Customers Fast to Get a Thumbs Up."),
-            NoTrash => AtTargets("This is your New Target, don’t Trash any Food! It’s a Bad Habit.."),
-            NoBurning => AtTargets("Your new Target is Here! Don’t let any Food Burn."),
-            Dishes => AtTargets("Your New Target is Unlocked. Achieve it to Win the Level."),
-            TimeLimit => AtTargets("Serve all the Customers within the given Time."),
+            LoseNoCustomer => AtTarget("nlc", "Don’t let any customer Go without Food."),
+            Likes => AtTarget("likes", "Serve Customers Fast to Get a Thumbs Up."),
+            NoTrash => AtTarget("trash", "This is your New Target, don’t Trash any Food! It’s a Bad Habit.."),
+            NoBurning => AtTarget("burn", "Your new Target is Here! Don’t let any Food Burn."),
+            Dishes => AtTarget("dishes", "Your New Target is Unlocked. Achieve it to Win the Level."),
+            TimeLimit => AtTarget("time", "Serve all the Customers within the given Time."),
             KeysMatter => new(
                 "Keys are important! Get Key in every level, these will help you to unlock next Restaurants."
             )
             {
-                Target = () => mLevelPopup.md,
+                Target = () => mLevelPopup.md.KeyDish,
+                AlsoLit = mLevelPopup.md,
                 Done = DoneWhen.Never,
                 Then = () => ShowThisTutorial(StarsForKey),
             },
             StarsForKey => new($"Achieve {GameData.RequiredStarsForMedal} star on this level to get a Key.")
             {
-                Target = () => mLevelPopup.md,
+                Target = () => mLevelPopup.md.KeyDish,
+                AlsoLit = mLevelPopup.md,
                 Then = Clear(SharedPreferences.MedalImportanceTut),
             },
             BurnProof => AtBooster(
@@ -143,8 +142,13 @@ public sealed partial class TutorialLevelScreen
 
     private static Action Clear(string flag) => () => Saved.SetFlag(flag, false);
 
-    private static MapLesson AtCounter(string message, SceneObject counter) =>
-        new(message, MessagePlace.Middle) { Target = () => counter, Mood = Mood.Sad };
+    private static MapLesson AtCounter(string message, CounterPill counter) =>
+        new(message)
+        {
+            Target = () => counter.Icon,
+            AlsoLit = counter,
+            Mood = Mood.Sad,
+        };
 
     private MapLesson AtTruck(string message, Restaurant restaurant) =>
         new(message)
@@ -154,7 +158,8 @@ public sealed partial class TutorialLevelScreen
             Then = map.ButtonOf(restaurant).OpenResOnReturn,
         };
 
-    private MapLesson AtTargets(string message) => new(message) { Target = () => mLevelPopup.Targets };
+    private MapLesson AtTarget(string name, string message) =>
+        new(message) { Target = () => mLevelPopup.Targets.SlotOf(name), AlsoLit = mLevelPopup.Targets };
 
     private MapLesson AtBooster(string message, string button) =>
         new(message, MessagePlace.High)

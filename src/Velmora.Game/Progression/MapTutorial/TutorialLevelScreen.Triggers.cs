@@ -10,13 +10,14 @@ public sealed partial class TutorialLevelScreen
     private const int LevelOfKeyLesson = 6;
     private const int BoostersGiven = 2;
 
-    private static readonly (int Level, MapStep Step, Booster Booster)[] BoosterSteps =
-    [
-        (GameData.ASUnlockLevel, MapStep.AutoServe, Booster.AutoServe),
-        (GameData.BPBoosterUnlockLevel, MapStep.BurnProof, Booster.BurnProof),
-        (GameData.FCUnlockLevel, MapStep.FastCook, Booster.FastCook),
-        (GameData.DCUnlockLevel, MapStep.DoubleCredit, Booster.DoubleCredit),
-    ];
+    /// <summary>By the global level that unlocks the booster.</summary>
+    private static readonly Dictionary<int, (MapStep Step, Booster Booster)> BoosterSteps = new()
+    {
+        [GameData.ASUnlockLevel] = (MapStep.AutoServe, Booster.AutoServe),
+        [GameData.BPBoosterUnlockLevel] = (MapStep.BurnProof, Booster.BurnProof),
+        [GameData.FCUnlockLevel] = (MapStep.FastCook, Booster.FastCook),
+        [GameData.DCUnlockLevel] = (MapStep.DoubleCredit, Booster.DoubleCredit),
+    };
 
     private static readonly Dictionary<string, MapStep> TargetSteps = new()
     {
@@ -94,12 +95,10 @@ public sealed partial class TutorialLevelScreen
 
     private bool TeachBooster(int level)
     {
-        foreach (var (_, step, booster) in BoosterSteps.Where(each => each.Level == level && !IsDone(each.Step)))
-        {
-            booster.Give(BoostersGiven);
-            return ShowThisTutorial(step);
-        }
-        return false;
+        if (!BoosterSteps.TryGetValue(level, out var unlocked) || !ShowThisTutorial(unlocked.Step))
+            return false;
+        unlocked.Booster.Give(BoostersGiven);
+        return true;
     }
 
     private bool TeachKeys(int level)

@@ -33,7 +33,7 @@ public sealed partial class TutorialLevelScreen
                 UpgradeSlot.MainPlates,
                 BuyPlates
             ),
-            FreeBurner => AtSlot("Upgrade Burner for free.", UpgradeSlot.MainBurner, BuyBurner) with { Delay = 1 },
+            FreeBurner => AtSlot("Upgrade Burner for free.", UpgradeSlot.MainBurner, BuyBurner) with { waitTime = 1 },
             UpgradeDetails => new("You can See the upgrade details here.")
             {
                 Target = () => Window.itemInfoPopup.dishAmount,
@@ -58,7 +58,7 @@ public sealed partial class TutorialLevelScreen
     private MapLesson AtSlot(string message, UpgradeSlot slot, MapStep next) =>
         new(message)
         {
-            Delay = 0.7f,
+            waitTime = 0.7f,
             Target = () => Window.TileOf(slot),
             Done = DoneWhen.Never,
             Then = () =>
@@ -69,9 +69,9 @@ public sealed partial class TutorialLevelScreen
         };
 
     private MapLesson AtBuyButton(string message) =>
-        new(message, MessagePlace.High)
+        new(message, MessagePlace.Top)
         {
-            Delay = 1,
+            waitTime = 1,
             Target = () => Window.itemInfoPopup.UpgradeBtb,
             AlsoLit = Window.itemInfoPopup.Bill,
             Done = DoneWhen.Never,

@@ -18,8 +18,6 @@ public sealed partial class TutorialLevelScreen(ResSceneControler map, MapHud hu
     /// <summary>Whether the step's text is on the screen. Until then it takes no tap.</summary>
     public bool FinishedTyping { get; private set; }
 
-    public SelectWorldControl firstResObj => map.ButtonOf(Restaurants.Bakery);
-
     private SelectLevelPopup mLevelPopup => map.newLevelPopp.levelDescpPopup;
 
     public static bool IsDone(MapStep step) => Saved.GetFlag(SharedPreferences.TutLevelScreen[(int)step]);
@@ -36,8 +34,17 @@ public sealed partial class TutorialLevelScreen(ResSceneControler map, MapHud hu
             MarkDone(id);
         lesson.SetUp?.Invoke();
         overlay.Block();
-        showing = After(Wait.Seconds(lesson.Delay), Write);
+        showing = After(Wait.Seconds(lesson.waitTime), Write);
         return true;
+    }
+
+    /// <summary>Asks for the first free upgrade at once, without the step's usual wait.</summary>
+    public void ShowKitchenMessage()
+    {
+        if (!ShowThisTutorial(MapStep.BuyPlates))
+            return;
+        showing!.Stop();
+        Write();
     }
 
     /// <summary>Acknowledges the step.</summary>

@@ -21,7 +21,7 @@ public sealed class BillLine : Row
         Children.Add([new Label("Cost", Words), cost, topUp]);
     }
 
-    public void Show(UpgradeBill bill)
+    public void SetCostOfSelectedItem(UpgradeBill bill)
     {
         cost.Label.Text = bill.Cost == 0 ? "Free" : $"{bill.Cost}";
         coinsPaid.Label.ShowNumber(bill.CoinsToMinus);

@@ -5,6 +5,7 @@ public sealed class KitchenUpgrade : PopupBehaviour
 {
     /// <summary>Longer than the start popup takes to close, so that it is hidden before it is shown again.</summary>
     private const float SecondsToClose = 0.667f;
+    private const float SecondsToSlide = 2;
 
     private static readonly Vector2 OffScreen = new(-3000, 0);
 
@@ -24,9 +25,9 @@ public sealed class KitchenUpgrade : PopupBehaviour
     }
 
     /// <summary>Closes the window by driving it off to the left.</summary>
-    public void SlideAway()
+    public void BackClicked()
     {
-        Popup.Body.MoveTo(OffScreen, 2).InRealTime();
+        Popup.Body.MoveTo(OffScreen, SecondsToSlide).InRealTime();
         OnContinueButton();
     }
 

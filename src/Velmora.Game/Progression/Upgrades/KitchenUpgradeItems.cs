@@ -5,8 +5,6 @@ namespace Velmora.Game.Progression;
 /// <summary>The content of the upgrade window: the chosen restaurant's slots, the advice, and the purchase.</summary>
 public sealed class KitchenUpgradeItems : Component
 {
-    private const string NothingAvailable = "Item Upgraded Not Available!";
-
     /// <summary>The content of the window that was opened last.</summary>
     public static KitchenUpgradeItems? instance { get; private set; }
 
@@ -15,7 +13,7 @@ public sealed class KitchenUpgradeItems : Component
     public required UpgradeDetailPopup itemInfoPopup { get; init; }
 
     /// <summary>Tells the player when all that is left to upgrade is still locked.</summary>
-    public required Label itemLockedText { get; init; }
+    public required Plaque itemLockedText { get; init; }
 
     /// <summary>The slot whose details were opened last.</summary>
     public UpgradeSlot ItemID { get; private set; }
@@ -34,8 +32,8 @@ public sealed class KitchenUpgradeItems : Component
     {
         if (!itemInfoPopup.Popup.IsLive || itemInfoPopup.Popup.IsClosing)
             return;
-        itemInfoPopup.Close();
-        Buy(TileOf(ItemID));
+        itemInfoPopup.HideInfoPopup();
+        UnlockSelectedItem(TileOf(ItemID));
     }
 
     public void TestUpgradeAllItems() => BuyAll(products: false);
@@ -51,11 +49,11 @@ public sealed class KitchenUpgradeItems : Component
     private void BuyAll(bool products)
     {
         foreach (var tile in Tiles.Where(tile => tile.Item.IsProduct == products).OrderBy(tile => tile.Item.Slot))
-            if (tile.Item.CanUpgrade && !Buy(tile))
+            if (tile.Item.CanUpgrade && !UnlockSelectedItem(tile))
                 return;
     }
 
-    private bool Buy(UpgradeTile tile)
+    private bool UnlockSelectedItem(UpgradeTile tile)
     {
         var item = tile.Item;
         if (!item.CanUpgrade)
@@ -90,9 +88,9 @@ public sealed class KitchenUpgradeItems : Component
         var recommended = UpgradeAdvice.Recommended(Restaurant);
         if (recommended is null)
             CountFullKitchen();
-        itemLockedText.Text = recommended is { IsUnlocked: false } ? NothingAvailable : "";
+        itemLockedText.Active = recommended is { IsItemUnlocked: false };
         foreach (var tile in Tiles)
-            tile.Refresh(isRecommended: tile.Item == recommended && recommended.IsUnlocked);
+            tile.SetUpgradeItemLevel(isRecommended: tile.Item == recommended && recommended.IsItemUnlocked);
     }
 
     private void CountFullKitchen()

@@ -4,10 +4,13 @@ namespace Velmora.Game.Progression;
 
 public static class KitchenUpgradeLayout
 {
+    private const float ShelvesWidth = 1040;
+    private const float ShelfGap = 18;
     private const float TileGap = 14;
-    private const float FrameWidth = 96;
 
-    private static readonly Vector2 CardPadding = new(36, 46);
+    private static readonly Vector2 PanelSize = new(ShelvesWidth + 100, 622);
+    private static readonly Vector2 CardPadding = new(36, 40);
+    private static readonly Vector2 BalancePlace = new(400, 68);
 
     private static readonly Shelf Drink = new("Drink", DrinkMachine, DrinkProduct);
     private static readonly Shelf Side = new("Side Order", SideMachine, SideProduct);
@@ -32,24 +35,21 @@ public static class KitchenUpgradeLayout
         KitchenUpgradeItems items = null!;
 
         var rows = restaurant == Restaurants.Bakery ? Bakery : TwoDishes;
-        var shelves = new Column(gap: 22)
+        var shelves = new Column(gap: 26) { Y = 30, Children = { rows.Select(Cards) } };
+        var notice = new Plaque("Item Upgraded Not Available!", 330, 36) { Position = new(335, 250) };
+        var panel = new Panel(PanelSize, "", () => window.OnContinueButton())
         {
-            Y = 14,
-            Children = { rows.Select(row => new Row(gap: 18) { Children = { row.Select(Card) } }) },
-        };
-        var notice = new Label("", TextStyles.Outlined(24, Palette.DarkRed))
-        {
-            Position = new(shelves.Size.X / 2 - 205, 250),
-        };
-        var panel = new Panel(new(shelves.Size.X + FrameWidth, 654), "", () => window.OnContinueButton(), awning: true)
-        {
-            Y = 5,
+            Y = 12,
             Children =
             {
                 shelves,
-                Footer(Balances.Coins(), -300),
-                Footer(Balances.Gems(), 300),
-                Footer(new PillButton("Continue", Pill.Green, new(290, 96), () => window.OnContinueButton()), 0),
+                Balance(Balances.Coins(), -1),
+                Balance(Balances.Gems(), 1),
+                new PillButton("Continue", Pill.Green, new(280, 88), () => window.OnContinueButton())
+                {
+                    Anchor = Anchors.Bottom,
+                    Y = -12,
+                },
                 notice,
             },
         };
@@ -73,24 +73,33 @@ public static class KitchenUpgradeLayout
         popup.Add(detail.Popup).Position = Vector2.Zero;
         return popup.Attach(window);
 
-        SceneObject Card(Shelf shelf)
+        SceneObject Cards(Shelf[] row)
         {
-            var tiles = new Row(TileGap) { Y = 7, Children = { shelf.Slots.Select(Tile) } };
+            int tileCount = row.Sum(shelf => shelf.Slots.Length);
+            float gaps = (row.Length - 1) * ShelfGap + row.Length * CardPadding.X + (tileCount - row.Length) * TileGap;
+            float tileWidth = (ShelvesWidth - gaps) / tileCount;
+            return new Row(ShelfGap) { Children = { row.Select(shelf => Card(shelf, tileWidth)) } };
+        }
+
+        SceneObject Card(Shelf shelf, float tileWidth)
+        {
+            var tiles = new Row(TileGap) { Y = 6, Children = { shelf.Slots.Select(slot => Tile(slot, tileWidth)) } };
             return new Card(tiles.Size + CardPadding, shelf.Heading) { Children = { tiles } };
         }
 
-        SceneObject Tile(UpgradeSlot slot) =>
-            new UpgradeTile(new UpgradeItem(restaurant, slot), chosen => items.OnKitchenItemClicked(chosen));
+        SceneObject Tile(UpgradeSlot slot, float width) =>
+            new UpgradeTile(new UpgradeItem(restaurant, slot), width, chosen => items.OnKitchenItemClicked(chosen));
     }
 
-    private static SceneObject Footer(SceneObject piece, float x)
+    private static CounterPill Balance(CounterPill pill, int side)
     {
-        (piece.Anchor, piece.Position) = (Anchors.Bottom, new Vector2(x, -16));
-        return piece;
+        (pill.Anchor, pill.Position) = (Anchors.Top, BalancePlace * new Vector2(side, 1));
+        pill.Scale = new Vector2(0.88f);
+        return pill;
     }
 
     private static PillButton TestButton(string text, int side, Action clicked) =>
-        new(text, Pill.Blue, new(180, 54), clicked) { Anchor = Anchors.Top, Position = new(side * 370, 40) };
+        new(text, Pill.Blue, new(180, 54), clicked) { Anchor = Anchors.Bottom, Position = new(side * 370, -10) };
 
     private sealed record Shelf(string Heading, params UpgradeSlot[] Slots);
 }

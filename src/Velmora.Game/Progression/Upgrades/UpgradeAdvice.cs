@@ -24,5 +24,5 @@ public static class UpgradeAdvice
     public static UpgradeItem? Recommended(Restaurant restaurant) =>
         Groups
             .SelectMany(group => group.Select(slot => new UpgradeItem(restaurant, slot)).OrderBy(item => item.Level))
-            .FirstOrDefault(item => item.Exists && !item.IsFull);
+            .FirstOrDefault(item => item.Exists && !item.IsItemAlreadyUpgraded);
 }

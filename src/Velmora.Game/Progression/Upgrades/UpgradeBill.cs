@@ -25,10 +25,9 @@ public readonly record struct UpgradeBill(int Cost, int CoinsToMinus, int GemsTo
 
     public bool TryPay()
     {
-        if (Saved.GetInt(SharedPreferences.diamondsCount) < GemsToMinus)
+        if (!Saved.TrySpend(SharedPreferences.diamondsCount, GemsToMinus))
             return false;
         Saved.Add(SharedPreferences.coinsCount, -CoinsToMinus);
-        Saved.Add(SharedPreferences.diamondsCount, -GemsToMinus);
         return true;
     }
 }

@@ -2,6 +2,8 @@ namespace Velmora.Game.Progression;
 
 public static class UpgradeDetailLayout
 {
+    private const float BillY = 108;
+
     private static readonly Vector2 PicturePlace = new(-215, -35);
     private static readonly Vector2 DetailsPlace = new(115, -35);
 
@@ -18,7 +20,8 @@ public static class UpgradeDetailLayout
             cookingTime = new BeforeAndAfter("icons/clock", "Seconds"),
             productPrice = new BeforeAndAfter("icons/coin", "Price"),
             itemLockedText = new Paragraph("", new(400, 150), 36) { Position = DetailsPlace },
-            Bill = new BillLine { Y = 108 },
+            Remark = new Label("", TextStyles.Plain(32)) { Y = BillY },
+            Bill = new BillLine { Y = BillY },
             UpgradeBtb = new PillButton("Upgrade", Pill.Green, new(320, 104), buy, "icons/upgrade")
             {
                 Name = "Buy upgrade",
@@ -35,9 +38,10 @@ public static class UpgradeDetailLayout
                 Children = { detail.dishAmount, detail.cookingTime, detail.productPrice },
             },
             detail.itemLockedText,
+            detail.Remark,
             detail.Bill,
             detail.UpgradeBtb,
         ]);
-        return new Popup("Upgrade details") { Active = false, Body = { Children = { panel } } }.Attach(detail);
+        return panel.InPopup("Upgrade details", detail).Hidden();
     }
 }

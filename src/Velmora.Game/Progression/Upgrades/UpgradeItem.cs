@@ -32,13 +32,16 @@ public sealed record UpgradeItem(Restaurant Restaurant, UpgradeSlot Slot)
     public bool Exists => !(IsInFirstRestaurant && Slot is AppetizerPlates or AppetizerBurner);
 
     public int Level => Saved.GetInt(LevelKey, FirstLevel);
-    public bool IsFull => Level >= TopLevel;
+    public bool IsItemAlreadyUpgraded => Level >= TopLevel;
 
-    public bool IsUnlocked =>
+    public bool IsItemUnlocked =>
         Slot is not (SideMachine or SideProduct)
-        || Saved.GetInt(SharedPreferences.HighestLevelUnlocked) >= Restaurant.LevelsBefore + SideOrderLevel;
+        || Saved.GetInt(SharedPreferences.HighestLevelUnlocked) >= Restaurant.LevelsBefore + levelForUnlocking;
 
-    public bool CanUpgrade => Exists && IsUnlocked && !IsFull;
+    /// <summary>The index of the restaurant's level that brings the side order.</summary>
+    public int levelForUnlocking => IsInFirstRestaurant ? GameData.hamSideOdrUnlkLvl : GameData.sideOdrUnlkLvl;
+
+    public bool CanUpgrade => Exists && IsItemUnlocked && !IsItemAlreadyUpgraded;
 
     /// <summary>The price of the next level, in coins.</summary>
     public int Cost
@@ -88,7 +91,6 @@ public sealed record UpgradeItem(Restaurant Restaurant, UpgradeSlot Slot)
 
     private int Number => Restaurant.Number;
     private bool IsInFirstRestaurant => Number == GameData.FirstRestaurantIndex;
-    private int SideOrderLevel => IsInFirstRestaurant ? GameData.hamSideOdrUnlkLvl : GameData.sideOdrUnlkLvl;
 
     /// <summary>A machine's or a product's column in the tables: main, appetizer, drink or side order.</summary>
     private int Course => Slot - (IsProduct ? MainProduct : MainBurner);

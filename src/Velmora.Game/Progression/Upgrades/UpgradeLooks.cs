@@ -46,7 +46,7 @@ public static class UpgradeLooks
 
     public static Sprite Picture(this UpgradeItem item)
     {
-        if (!item.IsUnlocked)
+        if (!item.IsItemUnlocked)
             return "icons/lock";
         bool isBakery = item.Restaurant == Restaurants.Bakery;
         string name = item.Slot switch

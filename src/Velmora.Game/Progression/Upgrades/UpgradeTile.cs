@@ -3,7 +3,8 @@ namespace Velmora.Game.Progression;
 /// <summary>One slot of the upgrade window: its picture, a star for each upgrade it has had, and the next one's price.</summary>
 public sealed class UpgradeTile : Button
 {
-    public static readonly Vector2 TileSize = new(184, 176);
+    private const float Height = 168;
+    private const float FootY = 52;
 
     private static readonly ParticleStyle Sparks = new("kit/sparkle", "icons/star")
     {
@@ -16,24 +17,28 @@ public sealed class UpgradeTile : Button
 
     private readonly Image icon;
     private readonly Image[] marks;
-    private readonly Amount price = new("icons/coin", "", TextStyles.Plain(24)) { Position = new(40, 59) };
-    private readonly Plaque recommendedIcon = new("Recommended", 176, 32, teal: true) { Y = 92 };
+    private readonly Amount price = new("icons/coin", "", TextStyles.Plain(24)) { Position = new(40, FootY + 1) };
+    private readonly Plaque recommendedIcon = new("Recommended", 168, 30, teal: true) { Y = Height / 2 + 1 };
     private readonly ParticleEmitter sparks = new(Sparks);
 
-    public UpgradeTile(UpgradeItem item, Action<UpgradeSlot> chosen)
+    public UpgradeTile(UpgradeItem item, float width, Action<UpgradeSlot> chosen)
         : base(item.AnalyticsName, clicked: () => chosen(item.Slot))
     {
         Item = item;
-        Size = TileSize;
-        icon = new Image(item.Picture()) { Size = item.IsUnlocked ? new Vector2(140, 94) : new Vector2(72), Y = -7 };
-        marks = [Mark(-60), Mark(-28)];
-        var title = new Label(item.Title(), TextStyles.Plain(22)) { Y = -66, MaxWidth = TileSize.X - 28 };
+        Size = new Vector2(width, Height);
+        icon = new Image(item.Picture())
+        {
+            Size = item.IsItemUnlocked ? new Vector2(140, 86) : new Vector2(68),
+            Y = -7,
+        };
+        marks = [Mark(-58), Mark(-27)];
+        var title = new Label(item.Title(), TextStyles.Plain(22)) { Y = -62, MaxWidth = width - 28 };
         Children.Add([title, icon, .. marks, price, recommendedIcon.Pulsing(), sparks]);
     }
 
     public UpgradeItem Item { get; }
 
-    public void Refresh(bool isRecommended)
+    public void SetUpgradeItemLevel(bool isRecommended)
     {
         Sprite = isRecommended ? "kit/slot-selected" : "kit/slot";
         recommendedIcon.Active = isRecommended;
@@ -43,8 +48,8 @@ public sealed class UpgradeTile : Button
         price.Icon.Active = Item is { CanUpgrade: true, Cost: > 0 };
         price.Label.Text = Item switch
         {
-            { IsUnlocked: false } => "Locked",
-            { IsFull: true } => "Full",
+            { IsItemUnlocked: false } => "Locked",
+            { IsItemAlreadyUpgraded: true } => "Full",
             { Cost: 0 } => "Free",
             _ => $"{Item.Cost}",
         };
@@ -60,7 +65,7 @@ public sealed class UpgradeTile : Button
         mark.ScaleTo(1, 0.3f).Eased(Ease.InBack).Delayed(0.3f).InRealTime().Then(Sparkle);
     }
 
-    private static Image Mark(float x) => new() { Size = new Vector2(34), Position = new(x, 58) };
+    private static Image Mark(float x) => new() { Size = new Vector2(32), Position = new(x, FootY) };
 
     private void Sparkle()
     {

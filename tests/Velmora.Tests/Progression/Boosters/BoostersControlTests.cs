@@ -8,14 +8,25 @@ public sealed class BoostersControlTests
     [InlineData(8, 0)]
     [InlineData(14, 1)]
     [InlineData(15, 2)]
-    [InlineData(22, 2)]
-    [InlineData(27, 4)]
-    public void SlotsOpenWithTheHighestLevel(int level, int open)
+    [InlineData(20, 4)]
+    public void ThePausePopupsSlotsOpenWithTheHighestLevel(int level, int open)
     {
         var restaurant = Restaurants.Holding(level);
         using var game = TestGame.LaunchLevel(restaurant.Number, level - restaurant.LevelsBefore);
 
         game.Tap("Pause");
+
+        Assert.Equal(open, game.Objects<BoosterSlot>().Count(slot => slot.Interactable));
+    }
+
+    [Theory]
+    [InlineData(22, 2)]
+    [InlineData(27, 4)]
+    public void TheStartPopupsSlotsOpenWithTheHighestLevel(int level, int open)
+    {
+        using var game = TestGame.Launch(Saves.WithLevelsWon(level) + Saves.MapTaught).EnterMap();
+
+        game.OpenLevel(Restaurants.Taco, level - Restaurants.Taco.LevelsBefore);
 
         Assert.Equal(open, game.Objects<BoosterSlot>().Count(slot => slot.Interactable));
     }

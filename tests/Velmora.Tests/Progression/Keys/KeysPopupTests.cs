@@ -57,6 +57,33 @@ public sealed class KeysPopupTests
         Assert.Equal((29, 17), (Saved.GetInt(diamondsCount), Saved.GetInt(Keys)));
     }
 
+    [Fact]
+    public void BoughtKeysShowAtOnceOnTheTruckAndInTheOpenRing()
+    {
+        var keyMissed = Saves.With(isKeyCollected + 23, false) + Saves.With(Keys, 24);
+        using var game = TestGame.Launch(Saves.WithLevelsWon(25) + Saves.MapTaught + keyMissed).EnterMap();
+        game.Tap(Restaurants.Taco.Name);
+
+        game.Tap("Keys");
+        game.Tap("Buy keys");
+
+        Assert.False(ResSceneControler.Instance!.newLevelPopp.Wheel.ButtonOf(4)!.medalIcon.Active);
+        Assert.Contains(game.Objects<Label>(), label => label.Text == "5/25");
+    }
+
+    [Fact]
+    public void FindLeavesAnotherRestaurantsRingForTheLatest()
+    {
+        using var game = TestGame.Launch(Saves.MissingKeys(restaurant: 1, count: 3)).EnterMap();
+        game.Tap(Restaurants.Bakery.Name);
+        game.Until(() => ResSceneControler.isResSelected);
+
+        game.Tap("Keys");
+        game.Tap("Find");
+
+        game.Until(() => ResSceneControler.Chosen == Restaurants.Taco && game.CanTap("Level 1"), seconds: 3);
+    }
+
     [Theory]
     [InlineData(1, false, true)]
     [InlineData(5, false, false)]

@@ -38,14 +38,12 @@ public sealed class LivesTests
     }
 
     [Theory]
-    [InlineData(false, 200, 125, 5)]
-    [InlineData(true, 200, 125, 5)]
-    [InlineData(true, 74, 74, 3)]
-    public void TheRefillCostsItsGemsOnceAndStopsAtTheCap(bool inNoLivesPopup, int gems, int gemsAfter, int livesAfter)
+    [InlineData(3, 200, 125, 5)]
+    [InlineData(0, 200, 125, 5)]
+    [InlineData(0, 74, 74, 0)]
+    public void TheRefillCostsItsGemsOnceAndStopsAtTheCap(int lives, int gems, int gemsAfter, int livesAfter)
     {
-        using var game = OpenLifeStore(lives: 3, gems);
-        if (inNoLivesPopup)
-            game.Tap("Get");
+        using var game = OpenLifeStore(lives, gems);
         game.Wait(1);
         var buy = game.Objects<Button>().Last(button => button.Name == "Buy lives");
 
@@ -55,16 +53,19 @@ public sealed class LivesTests
         Assert.Equal((gemsAfter, livesAfter), (Saved.GetInt(diamondsCount), Lives));
     }
 
-    [Fact]
-    public void AVideoBringsOneLife()
+    [Theory]
+    [InlineData(0, "NoLifePopup", false)]
+    [InlineData(2, "LifeTimeShop", true)]
+    public void AVideoBringsOneLife(int lives, string popup, bool staysOpen)
     {
-        using var game = OpenLifeStore(lives: 0, gems: 0);
+        using var game = OpenLifeStore(lives, gems: 0);
+        Assert.True(game.Shows(popup));
 
-        game.Tap("Get");
         game.Tap("Watch");
-        game.Until(() => !game.Shows("NoLifePopup"));
+        game.Until(() => Lives > lives);
+        game.Wait(1);
 
-        Assert.Equal(1, Lives);
+        Assert.Equal((lives + 1, staysOpen), (Lives, game.Shows(popup)));
     }
 
     private static TestGame OpenLifeStore(int lives, int gems)
