@@ -6,13 +6,17 @@ public static class CustomerEffects
     /// <summary>The price of an item and its tip, rising from the counter.</summary>
     public static SceneObject Payment(int seat, int price, int tip)
     {
-        var note = new Amount("icons/coin", $"{price}", TextStyles.Outlined(32))
-        {
-            Position = Seats.Customer(seat) + new Vector2(0, 142),
-            Scale = new(0.4f),
-        };
+        var amount = new Amount("icons/coin", $"{price}", TextStyles.Outlined(32));
         if (tip > 0)
-            note.Add(new Label($"+{tip}", TextStyles.Outlined(26) with { Color = Palette.Butter }));
+            amount.Add(new Label($"+{tip}", TextStyles.Outlined(26) with { Color = Palette.Butter }));
+        var note = new Box(Palette.Cocoa.Faded(0.85f))
+        {
+            Position = Seats.Customer(seat) + new Vector2(0, 146),
+            Size = new(amount.Size.X + 22, 46),
+            CornerRadius = 23,
+            Scale = new(0.4f),
+            Children = { amount },
+        };
         note.ScaleTo(1, 0.25f).Eased(Ease.OutBack);
         note.MoveTo(note.Position - new Vector2(0, 38), 1);
         note.FadeTo(0, 0.25f).Delayed(0.75f).Then(note.Destroy);

@@ -25,7 +25,7 @@ public sealed class TargetGauge : Image
         Size = new(524, 52);
         Add(FillingBar);
         stars = [.. StarPlaces.Select(place => FillingBar.Add(DarkStar(place)))];
-        targetTxt = Add(new Label("", TextStyles.Plain(29)) { Position = new(-167, -2), MaxWidth = 96 });
+        targetTxt = Add(new Label("", TextStyles.Plain(29)) { Position = new(-168, -2), MaxWidth = 90 });
         Icon = Add(
             new Image(icon)
             {

@@ -38,8 +38,8 @@ public static class TopBarLayout
                 bans,
                 topBar.Clock,
                 topBar.pauseBtn,
-                ClockFace(topBar.TimerClock, "icons/clock", x: 1190),
-                ClockFace(topBar.FreezeClock, "icons/booster-candy", x: 1128),
+                ClockFace(topBar.TimerClock, "icons/clock", x: 1168),
+                ClockFace(topBar.FreezeClock, "icons/booster-candy", x: 1108),
             },
         };
     }
