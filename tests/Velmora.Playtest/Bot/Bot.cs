@@ -45,7 +45,7 @@ public sealed class Bot
         game.Until(() => MainGameController.IsInLevel && !MainGameController.gameIsFinished, description: "a level");
         var (start, taps) = (game.Runtime.Time.RealNow, Hands.Taps);
         PlayUntil(() => MainGameController.gameIsFinished);
-        var (stars, score) = (MainTarget.Stars, MainTarget.Score);
+        var (stars, score) = (MainTarget.Stars, MainTarget.GetCalculatedScore());
         PlayUntil(() => SeesResult);
         return new LevelResult(
             IsWon: game.All<WinPopup>().Any(),

@@ -44,7 +44,8 @@ public sealed class KitchenShots : IShotSet
         using var game = TestGame.LaunchLevel(number, level, save, Rush, options: album.Options);
 
         new Bot(game).PlayUntil(() =>
-            MainTarget.Score > MainTarget.Amount / 8 && (IsBustling(game) || game.Level.seconds <= LastChanceSeconds)
+            MainTarget.GetCalculatedScore() > MainTarget.Amount / 8
+            && (IsBustling(game) || game.Level.seconds <= LastChanceSeconds)
         );
         foreach (var topping in game.All<ToppingDispenser>().ToList())
             game.Tap(topping.View);

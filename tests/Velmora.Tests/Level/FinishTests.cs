@@ -47,7 +47,7 @@ public sealed class FinishTests
         game.Tap("Start");
         game.Until(() => !MainGameController.gameIsFinished);
 
-        Assert.Equal((Level + 1, 0), (game.Level.currentLevelNum, MainTarget.Score));
+        Assert.Equal((Level + 1, 0), (game.Level.currentLevelNum, MainTarget.GetCalculatedScore()));
         game.ServeUntilFinished();
         Assert.Equal(LevelState.Open, LevelState.Of(Taco, Level + 2));
     }

@@ -77,6 +77,33 @@ public sealed class GeneratorTests
         }
     }
 
+    [Theory]
+    [InlineData(Bakery, 8, "h", "NO", 3, 3.5, 2)]
+    [InlineData(Bakery, 9, "h", "NO", 2, 2.2, 2)]
+    [InlineData(Taco, 1, "m", "NO", 1.8, 2, 2)]
+    [InlineData(Taco, 19, "m", "YES", 3.3, 3.3, 4)]
+    public void TheLengthAllowsForTheCookingAndTheGapsOfEachLine(
+        int restaurant,
+        int level,
+        string mode,
+        string steady,
+        float least,
+        float most,
+        int lines
+    )
+    {
+        using var game = TestGame.Launch(Saves.KitchenTaught(restaurant));
+        game.Until(() => PlistDataBinary.isDataSet);
+        Saved.SetText(SharedPreferences.useNewDelay, steady);
+
+        game.GenerateLevel(restaurant, level, $"T=300+ET=20+M={mode}");
+
+        float delay = DataAutoGeneration.instance.customerDelay;
+        float cooking = Codes.Sum(code => CustomerOrderData.KindOf(code).CookingSeconds());
+        Assert.InRange(delay, least, most);
+        Assert.InRange(GameData.time - 20 - (cooking + delay * GameData.customersOrder.Count) / lines, -0.01f, 1);
+    }
+
     [Fact]
     public void ATinyCoinTargetStillBringsACustomer()
     {

@@ -12,6 +12,12 @@ public sealed class DataAutoGeneration : Component
 
     private static readonly int[] ShortfallPercents = [98, 99, 100];
 
+    // Seconds between two customers. The remote settings can switch to the steady ones.
+    private static readonly (float Easy, float Medium, float Hard) SteadyDelays = (4.5f, 3.3f, 2.9f);
+    private static readonly (float Least, float Most) GentleDelay = (3, 3.5f);
+    private static readonly (float Least, float Most) HardDelay = (2, 2.2f);
+    private static readonly (float Least, float Most) UsualDelay = (1.8f, 2);
+
     private int selectedLevel;
     private LevelMenu menu = null!;
 
@@ -143,14 +149,16 @@ public sealed class DataAutoGeneration : Component
         {
             return selectedMode switch
             {
-                SelectionMode.hard => 2.9f,
-                SelectionMode.medium => 3.3f,
-                _ => 4.5f,
+                SelectionMode.hard => SteadyDelays.Hard,
+                SelectionMode.medium => SteadyDelays.Medium,
+                _ => SteadyDelays.Easy,
             };
         }
-        if (IsBakery && selectedLevel <= LastGentleBakeryLevel)
-            return App.Random.Between(3, 3.5f);
-        return selectedMode == SelectionMode.hard ? App.Random.Between(2, 2.2f) : App.Random.Between(1.8f, 2);
+        var (least, most) =
+            IsBakery && selectedLevel <= LastGentleBakeryLevel ? GentleDelay
+            : selectedMode == SelectionMode.hard ? HardDelay
+            : UsualDelay;
+        return App.Random.Between(least, most);
     }
 
     /// <summary>How many upgrades the player has bought for the restaurant's machines and products.</summary>

@@ -41,8 +41,8 @@ public sealed class TopBar : Component
     {
         CustomersLeft.Label.ShowNumber(MainGameController.gameIsFinished ? 0 : MainGameController.RemainingCustomers);
         ManageGuiTexts();
-        if (shownScore != MainTarget.Score)
-            SetTargetText(MainTarget.Score);
+        if (shownScore != MainTarget.GetCalculatedScore())
+            SetTargetText(MainTarget.GetCalculatedScore());
     }
 
     private void ManageGuiTexts()

@@ -4,7 +4,7 @@ namespace Velmora.Game.Level;
 public static class MainTarget
 {
     /// <summary>What the player has reached.</summary>
-    public static int Score =>
+    public static int GetCalculatedScore() =>
         Choose(
             MainGameController.totalMoneyMade,
             Saved.GetInt(SharedPreferences.LikesFromCustomers),
@@ -13,13 +13,13 @@ public static class MainTarget
 
     /// <summary>What the first star takes.</summary>
     public static int Amount => Choose(TargetHandler.coins, TargetHandler.likes, TargetHandler.dishes);
-    public static bool IsReached => Amount != TargetHandler.None && Score >= Amount;
+    public static bool IsReached => Amount != TargetHandler.None && GetCalculatedScore() >= Amount;
 
     /// <summary>The stars that the score is worth, from 0 to 3.</summary>
     public static int Stars =>
         !IsReached ? 0
-        : Score >= GameData.StarsScore[2] ? LevelState.MostStars
-        : Score >= GameData.StarsScore[1] ? 2
+        : GetCalculatedScore() >= GameData.StarsScore[2] ? LevelState.MostStars
+        : GetCalculatedScore() >= GameData.StarsScore[1] ? 2
         : 1;
 
     public static GameOverReason FailureReason =>
