@@ -1,4 +1,5 @@
 using Velmora.Game.Kitchen;
+using Velmora.Game.Level;
 
 namespace Velmora.Playtest;
 
@@ -8,7 +9,9 @@ public sealed class Pupil(Eyes eyes)
     /// <summary>After this long, tapping the station is evidently not what closes the board.</summary>
     private const float GivingUpSeconds = 4;
 
-    public bool IsInLesson => eyes.Chalkboard is not null || eyes.Hand is not null;
+    /// <summary>The hand on a free continue is an offer, which can be declined, and no lesson.</summary>
+    public bool IsInLesson =>
+        (eyes.Chalkboard is not null || eyes.Hand is not null) && eyes.Popup?.Get<ContinueOffer>() is null;
 
     public Move? NextMove()
     {

@@ -62,7 +62,7 @@ public sealed class Navigator(TestGame game, Bot bot)
 
     private Move? NextMove(LevelId? goal)
     {
-        var taught = pupil.NextMove();
+        var taught = pupil.IsInLesson ? pupil.NextMove() : null;
         if (taught is { } move && game.CanTap(move.Target))
             return move;
         var button = bot.Eyes.Popup is { } popup ? answers.To(popup, goal) : WayOnInScene(goal);
