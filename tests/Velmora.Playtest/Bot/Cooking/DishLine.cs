@@ -25,6 +25,7 @@ public sealed class DishLine(Worktop worktop, Course course) : ILine
     private ServingPlate?[] shares = [];
 
     private static bool MayTrash => TargetHandler.trash == TargetHandler.None;
+    private static bool MayBurn => TargetHandler.burn == TargetHandler.None;
     private IEnumerable<ServingPlate> Spare => plates.Where(plate => plate.readyToServe && !shares.Contains(plate));
     private int OnPans => pans.Count(pan => pan.State is Doneness.Raw or Doneness.Cooked);
     private int Stock => Spare.Count(plate => plate.productCode == course.Code);
@@ -32,7 +33,8 @@ public sealed class DishLine(Worktop worktop, Course course) : ILine
     private bool HasFreePan => Array.Exists(pans, pan => pan.isEmpty);
 
     /// <summary>Plates that are free or about to be served, less the items already on their way to one.</summary>
-    private int Room => plates.Length - Spare.Count() - OnPans;
+    /// <remarks>Where a burnt dish loses the level, a plate counts only once it is free.</remarks>
+    private int Room => plates.Length - (MayBurn ? Spare.Count() : plates.Count(plate => plate.readyToServe)) - OnPans;
 
     private CookingSlot? Hottest => pans.Where(pan => pan.State == Doneness.Cooked).MaxBy(BurnOf);
 
@@ -58,7 +60,7 @@ public sealed class DishLine(Worktop worktop, Course course) : ILine
 
     public IEnumerable<Move> Rescue()
     {
-        if (Hottest is not { } pan || BurnOf(pan) < AlarmingBurn)
+        if (Hottest is not { } pan || (MayBurn && BurnOf(pan) < AlarmingBurn))
             yield break;
         if (Plate() is { } plating)
         {
@@ -68,7 +70,7 @@ public sealed class DishLine(Worktop worktop, Course course) : ILine
         for (int item = 0; item < shares.Length; item++)
             if (shares[item] is not null && Advance(item) is { } clearing)
                 yield return clearing;
-        if (MayTrash && TargetHandler.burn != TargetHandler.None && Spare.FirstOrDefault() is { } spare)
+        if (MayTrash && !MayBurn && Spare.FirstOrDefault() is { } spare)
             yield return Move.Trash(spare);
     }
 
