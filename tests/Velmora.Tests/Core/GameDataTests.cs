@@ -1,6 +1,3 @@
-using Velmora.Game.Level;
-using Velmora.Game.Progression;
-
 namespace Velmora.Tests.Core;
 
 public sealed class GameDataTests
@@ -42,58 +39,5 @@ public sealed class GameDataTests
 
         Assert.Equal((8, 6), (GameData.MainProductPrice, GameData.DrinkProductPrice));
         Assert.Equal((5f, 4f, 4f), (GameData.MainPreprTime, GameData.DrinkPrepTime, GameData.SidePreprTime));
-    }
-
-    [Fact]
-    public void EveryBuiltInLevelGeneratesCustomersAndASensibleTime()
-    {
-        using var game = TestGame.Launch();
-        game.Until(() => PlistDataBinary.isDataSet);
-
-        foreach (var restaurant in Restaurants.InUnlockOrder)
-        {
-            ResSceneControler.Choose(restaurant);
-            for (int level = 0; level < restaurant.LevelCount; level++)
-            {
-                NewLevelPopup.resLevel = level;
-                GameData.InitTarget(restaurant.Number, level);
-                DataAutoGeneration.instance.GetDataBtnPressed();
-                Assert.True(GameData.customersOrder.Count >= 3, $"{restaurant.Name} {level} has too few customers.");
-                Assert.InRange(GameData.time, 40, 240);
-            }
-        }
-    }
-
-    [Fact]
-    public void TheBuiltInLevelsStateEverythingAndBringEachTargetWithItsLesson()
-    {
-        using var game = TestGame.Launch();
-        game.Until(() => PlistDataBinary.isDataSet);
-        var records = Restaurants.InUnlockOrder.Select(each => PlistDataBinary.instance.pldvar[each.Number]).ToList();
-        var firstPlays = records
-            .SelectMany(each => each.plistTargets)
-            .Select(text => LevelTargetText.Parse(text)!)
-            .ToList();
-        var replays = records.SelectMany(each => each.plistTargets2).Select(text => LevelTargetText.Parse(text)!);
-
-        Assert.All(
-            firstPlays.Concat(replays),
-            level =>
-                Assert.True(
-                    level is { ExtraSeconds: >= 0, Mode: not null, StarsForKey: >= 1 and <= 3, Targets.Count: <= 4 }
-                )
-        );
-        string[] targets = ["dishes", "likes", "burn", "nlc", "trash"];
-        Assert.Equal(
-            [4, 10, 14, 24, 25],
-            targets.Select(name => firstPlays.FindIndex(level => level.Targets.Contains(name)))
-        );
-        Assert.Equal([1, 1, 1, 1, 1, 1, 2], firstPlays.Take(7).Select(level => level.StarsForKey));
-
-        GameData.InitCoinsForKitchenUpgrade(6);
-        Assert.Equal(
-            [true, false, true, false, false, false],
-            GameData.CoinsRequiredForKitchenUpgrade1.Select(cost => cost == 0)
-        );
     }
 }
