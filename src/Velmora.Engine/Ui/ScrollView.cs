@@ -9,12 +9,10 @@ public class ScrollView : SceneObject
     private const float ResistancePastEnd = 0.35f;
     private const float RestingSpeed = 5;
 
-    private readonly Vector2 axis;
-
     public ScrollView(SceneObject content, bool horizontal = false)
     {
-        axis = horizontal ? Vector2.UnitX : Vector2.UnitY;
-        content.Anchor = content.Pivot = -axis / 2;
+        Axis = horizontal ? Vector2.UnitX : Vector2.UnitY;
+        content.Anchor = content.Pivot = -Axis / 2;
         Content = Add(content);
         ClipsChildren = true;
         Attach(new Scrolling(this));
@@ -22,14 +20,17 @@ public class ScrollView : SceneObject
 
     public SceneObject Content { get; }
 
+    /// <summary>The direction in which it scrolls, as a unit vector.</summary>
+    public Vector2 Axis { get; }
+
     /// <summary>How far the content has been scrolled from its start.</summary>
     public float Offset
     {
-        get => -Vector2.Dot(Content.Position, axis);
-        set => Content.Position = -axis * value;
+        get => -Vector2.Dot(Content.Position, Axis);
+        set => Content.Position = -Axis * value;
     }
 
-    public float MaxOffset => MathF.Max(0, Vector2.Dot(Content.Size - Size, axis));
+    public float MaxOffset => MathF.Max(0, Vector2.Dot(Content.Size - Size, Axis));
 
     /// <summary>The change of <see cref="Offset"/> per real second.</summary>
     public float Velocity { get; set; }
@@ -40,7 +41,7 @@ public class ScrollView : SceneObject
     /// <summary>Jumps so that an object of the content is as near the middle as the ends allow.</summary>
     public void ScrollTo(SceneObject target)
     {
-        Offset = Math.Clamp(Offset + Vector2.Dot(FromStage(target.StageCentre), axis), 0, MaxOffset);
+        Offset = Math.Clamp(Offset + Vector2.Dot(FromStage(target.StageCentre), Axis), 0, MaxOffset);
         Velocity = 0;
     }
 
@@ -52,7 +53,7 @@ public class ScrollView : SceneObject
 
         public void OnDrag(Vector2 point, Vector2 moved)
         {
-            float distance = -Vector2.Dot(moved, view.axis) * (view.Overshoot == 0 ? 1 : ResistancePastEnd);
+            float distance = -Vector2.Dot(moved, view.Axis) * (view.Overshoot == 0 ? 1 : ResistancePastEnd);
             view.Offset += distance;
             draggedThisStep += distance;
         }

@@ -11,6 +11,7 @@ public sealed class RewardShots : IShotSet
     {
         TakeAchievements(album);
         TakeChallenges(album);
+        TakeChallengeCard(album);
         TakeGifts(album);
         TakeRecipes(album);
     }
@@ -54,6 +55,20 @@ public sealed class RewardShots : IShotSet
         album.Snap(game, "challenge-reward", 1.3f);
     }
 
+    private static void TakeChallengeCard(Album album)
+    {
+        var save = Saves.AtLevel(Restaurants.Taco.Number, level: 8) + Saves.With(C_DayCount, 8);
+        using var game = album.Launch(save).EnterMap();
+        game.Tap("Challenges");
+        album.Snap(game, "challenges-offered");
+        game.Tap("Close");
+        game.AcceptChallenges();
+        Saved.SetInt(C_DrinksServed, 99);
+        game.StartLevel(Restaurants.Taco.Number, level: 8).WinLevel();
+        game.Until(() => game.CanTap("Collect"));
+        album.Snap(game, "challenge-card", 1.3f);
+    }
+
     private static void TakeGifts(Album album)
     {
         var fourthDay = Saves.With(DailyRewardCounter, 4) + Saves.With(CanReciveDailyReward, true);
@@ -61,7 +76,7 @@ public sealed class RewardShots : IShotSet
         album.Snap(game, "welcome-gift", 1);
         game.Tap("Collect");
         game.Tap("Gift");
-        album.Snap(game, "calendar");
+        album.Snap(game, "calendar", 2);
         game.Tap("Claim");
         album.Snap(game, "calendar-claimed");
         game.Tap("Info");

@@ -56,4 +56,32 @@ public sealed class AchievementTests
         game.Step();
         Assert.Equal((1, "true2"), (AchievementPopup.CollectableAchievements, Saved.GetText(A_Collectable + 25)));
     }
+
+    [Fact]
+    public void ALoginMarksEveryLevelUpToTheOneThatWaits()
+    {
+        using var game = TestGame.Launch(Saves.With(AchievementLevel + 23, 1) + Saves.With(AC_LevelsWon, 110));
+        game.Step(5);
+        Assert.Equal([0, 0, 0], Marks());
+
+        GameStartController.LoginResult(true);
+        game.Step(2);
+        Assert.Equal([1, 1, 0], Marks());
+
+        static IEnumerable<int> Marks() =>
+            Enumerable.Range(1, 3).Select(level => Saved.GetInt($"A_CollectableGC22{level}"));
+    }
+
+    [Fact]
+    public void TheScrollBarReachesTheLastCard()
+    {
+        using var game = TestGame.Launch(Regular()).EnterMap();
+        game.OpenAchievements();
+        game.Wait(1);
+        var bar = game.Objects<ScrollBar>().Single();
+
+        game.Drag(bar.StageCentre, bar.StageCentre with { X = Stage.Width });
+
+        Assert.True(bar.StageBounds.Right > game.Objects<AchvmntConfig>().Last().StageCentre.X);
+    }
 }

@@ -144,6 +144,20 @@ public sealed class ChallengeTests
         Assert.Equal(2, UnlimitedHours);
     }
 
+    [Theory]
+    [InlineData(1, 9)]
+    [InlineData(2, 10)]
+    public void TwoAwardsAreAskedForOnlyWhileTwoAreLeft(int levelsOfTheLast, int dayOffered)
+    {
+        var save = Achievements.All.Aggregate(
+            Regular(challengeDay: 9),
+            (all, each) => all + Saves.With(AchievementLevel + each.Id, each.Id == 1 ? levelsOfTheLast : 3)
+        );
+        using var game = TestGame.Launch(save);
+
+        Assert.Equal(dayOffered, Rotation.chalDay);
+    }
+
     private static void Complete()
     {
         foreach (var each in Rotation.activeChal)

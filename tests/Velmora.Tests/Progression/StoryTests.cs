@@ -49,6 +49,19 @@ public sealed class StoryTests
         AssertFirstLevelIsPrepared();
     }
 
+    [Fact]
+    public void APageThatWasEmptiedTypesNothingAndOffersToGoOn()
+    {
+        using var game = AtStory();
+        game.Wait(1.5f);
+
+        Story.Page.TWE.stopTyping();
+        Story.Page.bssLasth();
+        game.Until(() => game.CanTap("Next"), seconds: 0.2f);
+
+        Assert.False(game.ShowsText("Lomira"));
+    }
+
     private static TestGame AtStory()
     {
         var game = TestGame.Launch(Saves.PrivacyAccepted);

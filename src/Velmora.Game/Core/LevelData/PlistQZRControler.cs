@@ -43,9 +43,9 @@ public sealed class PlistQZRControler : Component
 
     private IEnumerable<Wait> FetchEverything()
     {
-        yield return Wait.For(Run(FetchList(App.Settings.IndexUrl, index => qzrDictionary = index)));
+        yield return Wait.For(Run(GetQzrUrlData(App.Settings.IndexUrl)));
         if (qzrDictionary is not null)
-            yield return Wait.For(Run(FetchList(AddressOf(QZR), settings => infoDictionary = settings)));
+            yield return Wait.For(Run(GetInfoPlistData()));
 
         RemoteSettings.SetPrefValues(infoDictionary);
         if (infoDictionary is not null)
@@ -56,6 +56,12 @@ public sealed class PlistQZRControler : Component
         }
         PlistDataBinary.instance.SetDataDictionary(dfData, plistVersion);
     }
+
+    /// <summary>Fetches the index, which holds the address of every other file.</summary>
+    private IEnumerable<Wait> GetQzrUrlData(string url) => FetchList(url, index => qzrDictionary = index);
+
+    /// <summary>Fetches the settings file.</summary>
+    private IEnumerable<Wait> GetInfoPlistData() => FetchList(AddressOf(QZR), settings => infoDictionary = settings);
 
     /// <summary>An answer without a single entry, such as a hotel's login page, is no list at all.</summary>
     private IEnumerable<Wait> FetchList(string? address, Action<Dictionary<string, string>> received) =>

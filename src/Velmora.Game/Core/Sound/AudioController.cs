@@ -81,12 +81,6 @@ public sealed class AudioController : Component
 
     protected override void OnCreated()
     {
-        if (Instance is not null)
-        {
-            Log.Info("Extra Referance");
-            Owner.Destroy();
-            return;
-        }
         Instance = this;
         soundLevel = Saved.GetInt(SharedPreferences.SoundLevel, DefaultLevel);
         musicLevel = Saved.GetInt(SharedPreferences.MusicLevel, DefaultLevel);

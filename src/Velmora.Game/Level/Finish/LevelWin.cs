@@ -43,7 +43,7 @@ public sealed record LevelWin(int Gems, bool medleObtained)
         return new LevelWin(gems, TryCollectKey(level));
     }
 
-    /// <summary>A win raises one star achievement at most. Three stars count as three only on a replay.</summary>
+    /// <summary>Each level counts once for reaching two stars or more. Three count as three only on a replay.</summary>
     private static void CountStars(int before, int stars)
     {
         bool isPerfect = stars == LevelState.MostStars;
@@ -51,7 +51,7 @@ public sealed record LevelWin(int Gems, bool medleObtained)
             Saved.Add(SharedPreferences.LederBoardScore);
         if (isPerfect && before > 0)
             Saved.Add(SharedPreferences.AC_threeStar);
-        else if (stars >= 2 && before < 2)
+        if (stars >= 2 && before < 2)
             Saved.Add(SharedPreferences.AC_twoStar);
     }
 

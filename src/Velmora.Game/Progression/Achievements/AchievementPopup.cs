@@ -53,7 +53,7 @@ public sealed class AchievementPopup : PopupBehaviour
     private void CheckCollectability(AchvmntConfig card)
     {
         bool isCollectable = Manager.IsWaiting(card.Achievement);
-        card.Refresh(isCollectable);
+        card.SetAchievemntUI(isCollectable);
         if (isCollectable)
             mScrollView.Content.Children.Add([.. mScrollView.Content.Children.Where(other => other != card)]);
     }
@@ -64,7 +64,7 @@ public sealed class AchievementPopup : PopupBehaviour
             return;
         Owner.PlaySfx(SoundId.KUSucess);
         paid.FlyFrom(card.collectBtn);
-        card.Refresh(isCollectable: false);
+        card.SetAchievemntUI(isCollectable: false);
         card.Celebrate();
     }
 }

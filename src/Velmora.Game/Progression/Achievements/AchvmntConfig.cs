@@ -12,7 +12,7 @@ public sealed class AchvmntConfig : Image
     };
     private readonly Image[] stars;
     private readonly Paragraph myDiscp = new("", new(224, 76), 21) { Y = 58 };
-    private readonly ProgressBar progress = new(216, 38) { Y = 122 };
+    private readonly ProgressBar progressFiller = new(216, 38) { Y = 122 };
     private readonly Image ticIcon = new("kit/badge-check") { Size = new Vector2(64), Position = new(-50, 186) };
     private readonly Amount lastReward = new("icons/gem", "", TextStyles.Plain(32)) { Position = new(40, 186) };
     private readonly ParticleEmitter twinkles = Flourishes.Twinkles(new(200, 170), new(0, -105), rate: 4);
@@ -30,7 +30,7 @@ public sealed class AchvmntConfig : Image
             trophyImg,
             new Row(gap: 2) { Y = -8, Children = { stars } },
             myDiscp,
-            progress,
+            progressFiller,
             collectBtn,
             ticIcon,
             lastReward,
@@ -41,7 +41,8 @@ public sealed class AchvmntConfig : Image
     public Achievement Achievement { get; }
     public PillButton collectBtn { get; }
 
-    public void Refresh(bool isCollectable)
+    /// <summary>Brings the card up to date.</summary>
+    public void SetAchievemntUI(bool isCollectable)
     {
         Sprite = Achievement switch
         {
@@ -52,8 +53,8 @@ public sealed class AchvmntConfig : Image
         };
         SetTrophysAndStars(Achievement.Collected);
         myDiscp.Text = Achievement.Description;
-        progress.Label.Text = $"{Achievement.Progress}/{Achievement.Target}";
-        progress.Bar.Fill = (float)Achievement.Progress / Achievement.Target;
+        progressFiller.Label.Text = $"{Achievement.Progress}/{Achievement.Target}";
+        progressFiller.Bar.Fill = (float)Achievement.Progress / Achievement.Target;
         collectBtn.Label.Text = lastReward.Label.Text = Achievement.Reward.AmountText;
         collectBtn.Interactable = twinkles.Active = isCollectable;
         collectBtn.Active = !Achievement.IsFinished;

@@ -6,7 +6,7 @@ public sealed class ChallengeConfig : Image
     private static readonly Vector2 ButtonSize = new(250, 76);
 
     private readonly DailyChallengeSystem.Challenges challenge;
-    private readonly ProgressBar progress = new(290, 40) { Y = 122 };
+    private readonly ProgressBar progressFiller = new(290, 40) { Y = 122 };
     private readonly PillButton acceptChalBtn;
     private readonly PillButton collectBtn;
     private readonly Image tick = new("kit/badge-check") { Size = new Vector2(60), Position = new(54, -84) };
@@ -18,7 +18,7 @@ public sealed class ChallengeConfig : Image
     )
     {
         this.challenge = challenge;
-        Size = new Vector2(356, 480);
+        Size = new Vector2(352, 480);
         acceptChalBtn = new PillButton("Accept", Pill.Green, ButtonSize, () => Act(accept)) { Y = 186 };
         collectBtn = new PillButton("Collect", Pill.Green, ButtonSize, () => Act(collect), "icons/gift") { Y = 186 };
         Children.Add([
@@ -33,7 +33,7 @@ public sealed class ChallengeConfig : Image
             TimeLimit(challenge.TimeLimit),
             new Paragraph(challenge.ChalDiscp, new(316, 78), 22) { Y = -2 },
             new Row(gap: 16) { Y = 70, Children = { challenge.Offer.Rewards.Select(Preview) } },
-            progress,
+            progressFiller,
             acceptChalBtn,
             collectBtn,
         ]);
@@ -70,8 +70,8 @@ public sealed class ChallengeConfig : Image
             { IsAccepted: true } => "kit/slot-booster",
             _ => "kit/slot",
         };
-        progress.Label.Text = $"{challenge.Progress}/{challenge.AmountNeeded}";
-        progress.Bar.Fill = (float)challenge.Progress / Math.Max(1, challenge.AmountNeeded);
+        progressFiller.Label.Text = $"{challenge.Progress}/{challenge.AmountNeeded}";
+        progressFiller.Bar.Fill = (float)challenge.Progress / Math.Max(1, challenge.AmountNeeded);
         (acceptChalBtn.Active, collectBtn.Active) = (!challenge.IsAccepted, challenge.IsAccepted);
         collectBtn.Interactable = challenge.IsCollectable;
         tick.Active = challenge.IsCollected;

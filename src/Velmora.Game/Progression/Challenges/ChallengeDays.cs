@@ -138,5 +138,6 @@ public static class ChallengeDays
 
     public static bool IsInRotation(int day) => day is >= 1 and <= Last;
 
-    public static int After(int day) => IsInRotation(day) ? day % Last + 1 : 1;
+    /// <summary>The day that follows one.</summary>
+    public static int UpdateChalDay(int day) => IsInRotation(day) ? day % Last + 1 : 1;
 }

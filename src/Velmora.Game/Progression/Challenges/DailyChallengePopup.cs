@@ -42,10 +42,12 @@ public sealed class DailyChallengePopup : Component
     private void SetCurrentDailyChallanges()
     {
         shownDayEnd = Rotation.curChalEndDate;
-        ChallengeScroll.Show([.. Rotation.activeChal.Select(each => new ChallengeConfig(each, Accept, Collect))]);
+        ChallengeScroll.Show([
+            .. Rotation.activeChal.Select(each => new ChallengeConfig(each, SetChalAcceptStatus, ShowRewardPopup)),
+        ]);
     }
 
-    private void Accept(DailyChallengeSystem.Challenges challenge)
+    private void SetChalAcceptStatus(DailyChallengeSystem.Challenges challenge)
     {
         Owner.PlayClick();
         challenge.Accept();
@@ -53,7 +55,7 @@ public sealed class DailyChallengePopup : Component
             CloseWindow();
     }
 
-    private void Collect(DailyChallengeSystem.Challenges challenge)
+    private void ShowRewardPopup(DailyChallengeSystem.Challenges challenge)
     {
         if (!challenge.IsCollectable)
             return;

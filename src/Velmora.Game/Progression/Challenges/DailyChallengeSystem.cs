@@ -87,7 +87,7 @@ public sealed class DailyChallengeSystem : Component
 
     private void BeginNextDay()
     {
-        chalDay = ChallengeDays.After(chalDay);
+        chalDay = ChallengeDays.UpdateChalDay(chalDay);
         var day = ChallengeDays.Numbered(chalDay);
         curChalEndDate = App.Now.AddHours(day.Hours);
         Saved.SetInt(SharedPreferences.C_DayCount, chalDay);

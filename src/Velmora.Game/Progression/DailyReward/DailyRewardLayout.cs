@@ -14,7 +14,7 @@ public static class DailyRewardLayout
     {
         DailyRewardSystem calendar = null!;
         DayTile[] days = [.. Enumerable.Range(1, DailyRewardSystem.Rewards.Count).Select(day => new DayTile(day))];
-        var claim = new PillButton("Claim", Pill.Green, new(176, 66), () => calendar.ClamButtonPressed()) { Y = 94 };
+        var claim = new PillButton("Claim", Pill.Green, new(176, 60), () => calendar.ClamButtonPressed()) { Y = 100 };
         var warning = new RoundButton(
             "Clock warning",
             "rewards/warning",
@@ -22,7 +22,7 @@ public static class DailyRewardLayout
             size: 64
         );
         var info = new RoundButton("Info", "rewards/info", () => CalendarNote.Open(Rules), RoundButton.Teal, size: 64);
-        var congratulation = new Ribbon("Congratulations!", wide: true) { Y = 70 };
+        var congratulation = new Ribbon("Congratulations!", wide: true) { Anchor = Anchors.Top, Y = 28 };
         var panel = new Panel(new(1130, 700), "Daily Rewards", () => calendar.OnCloseBtnPressed(), awning: true)
         {
             Y = 18,
@@ -51,7 +51,7 @@ public static class DailyRewardLayout
         };
         calendar = new DailyRewardSystem
         {
-            Days = days,
+            daysRegular = days,
             claimNow = claim.Pulsing(),
             closeBtn = panel.CloseButton!,
             warningBtn = warning,

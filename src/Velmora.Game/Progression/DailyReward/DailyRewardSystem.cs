@@ -24,7 +24,7 @@ public sealed class DailyRewardSystem : PopupBehaviour
 
     private const float CongratulationSeconds = 2;
 
-    public required IReadOnlyList<DayTile> Days { get; init; }
+    public required IReadOnlyList<DayTile> daysRegular { get; init; }
     public required Button claimNow { get; init; }
     public required Button closeBtn { get; init; }
     public required Button warningBtn { get; init; }
@@ -58,12 +58,12 @@ public sealed class DailyRewardSystem : PopupBehaviour
 
     private void ShowDays()
     {
-        foreach (var tile in Days)
+        foreach (var tile in daysRegular)
         {
             bool isToday = tile.Day == dayCount;
             tile.Show(RewardOf(tile.Day), isToday, isClaimed: tile.Day < dayCount || (isToday && !IsWaiting));
         }
-        Days[dayCount - 1].Add(claimNow);
+        daysRegular[dayCount - 1].Add(claimNow);
         (claimNow.Active, closeBtn.Active) = (IsWaiting, !IsWaiting);
     }
 
@@ -78,8 +78,8 @@ public sealed class DailyRewardSystem : PopupBehaviour
 
         Owner.PlaySfx(SoundId.RewardCollect);
         ShowDays();
-        Days[day - 1].Celebrate();
-        paid.FlyFrom(Days[day - 1]);
+        daysRegular[day - 1].Celebrate();
+        paid.FlyFrom(daysRegular[day - 1]);
         Run(Congratulate());
     }
 

@@ -3,23 +3,22 @@ namespace Velmora.Game.Progression;
 /// <summary>A recipe's entry in the list: its picture, and either its buttons or the keys that it still needs.</summary>
 public sealed class RecipeBarConfig : Image
 {
-    private const float TextX = 96;
+    private const float TextX = 92;
     private const string UnlockedText = "This Recipe is unlocked!\nDiscover more By Pressing ViewButton.";
 
-    public RecipeBarConfig(RecipeInfo recipe, int keys)
+    public RecipeBarConfig(RecipeInfo recipe, bool isNext)
     {
-        bool isUnlocked = recipe.IsUnlockedBy(keys);
-        bool isNext = !isUnlocked && keys >= recipe.keysNeeded - RecipeInfo.KeysApart;
-        (Name, Size) = (recipe.name, new Vector2(556, 204));
+        bool isUnlocked = recipe.isRecipeUnlocked;
+        (Name, Size) = (recipe.name, new Vector2(540, 204));
         Sprite = isNext ? "rewards/slot-gold" : "kit/slot";
         string text = isUnlocked
             ? UnlockedText
             : $"Collect {recipe.keysNeeded} keys to unlock this recipe from {recipe.Restaurant.Name}.";
         Children.Add([
-            new RecipePicture(recipe, new(180, 168), !isUnlocked) { Position = new(-172, -4), Rotation = -2 },
-            new Label(recipe.name, TextStyles.Plain(28)) { Position = new(TextX, -70), MaxWidth = 330 },
-            new Paragraph(text, new(330, 52), 20) { Position = new(TextX, -22) },
-            isUnlocked ? Buttons(recipe) : Progress(recipe.KeysTowards(keys), isNext),
+            new RecipePicture(recipe, new(172, 168), !isUnlocked) { Position = new(-170, -4), Rotation = -2 },
+            new Label(recipe.name, TextStyles.Plain(28)) { Position = new(TextX, -70), MaxWidth = 320 },
+            new Paragraph(text, new(324, 52), 20) { Position = new(TextX, -22) },
+            isUnlocked ? Buttons(recipe) : Progress(recipe.KeysTowards, isNext),
         ]);
     }
 

@@ -22,6 +22,13 @@ public sealed record RecipeInfo(
     public Restaurant Restaurant => Restaurants.InUnlockOrder.First(each => each.Theme == kitchen);
     public Sprite myImg => $"{Restaurant.ArtFolder}/{dish}";
 
+    public bool isRecipeUnlocked => keysCount >= keysNeeded;
+
+    /// <summary>How many keys have been won since the recipe before this one.</summary>
+    public int KeysTowards => Math.Clamp(keysCount - keysNeeded + KeysApart, 0, KeysApart);
+
+    private static int keysCount => Saved.GetInt(SharedPreferences.Keys);
+
     /// <summary>Every recipe, in the order in which they are unlocked.</summary>
     public static IReadOnlyList<RecipeInfo> LoadBook() =>
         [
@@ -29,9 +36,4 @@ public sealed record RecipeInfo(
                 .Deserialize<RecipeInfo[]>(Assets.ReadText("recipes/recipes.json"))!
                 .Select((recipe, index) => recipe with { keysNeeded = KeysApart * (index + 1) }),
         ];
-
-    public bool IsUnlockedBy(int keys) => keys >= keysNeeded;
-
-    /// <summary>How many of some keys were won since the recipe before this one.</summary>
-    public int KeysTowards(int keys) => Math.Clamp(keys - keysNeeded + KeysApart, 0, KeysApart);
 }

@@ -4,6 +4,7 @@ public static class RecipePageLayout
 {
     private const float PageCentre = 292;
     private const float TextWidth = 490;
+    private const float Indent = 20;
     private const string Bullet = "• ";
 
     public static RecipePopupConfig Build(RecipeInfo recipe)
@@ -47,10 +48,21 @@ public static class RecipePageLayout
         new(text, TextStyles.Plain(32, Palette.DarkTeal)) { Pivot = Anchors.Left, Position = new(-TextWidth / 2, y) };
 
     private static Paragraph Ingredients(RecipeInfo recipe) =>
-        new(string.Join('\n', recipe.ingrediants.Select(each => Bullet + each)), new(TextWidth, 214), 24)
+        new(string.Join('\n', recipe.ingrediants.Select(each => Bullet + each)), new(TextWidth, 204), 24)
         {
             Pivot = Anchors.TopLeft,
             Position = new(-TextWidth / 2, 44),
+        };
+
+    private static Row Step(string text) =>
+        new(gap: 8)
+        {
+            Alignment = Anchors.Top,
+            Children =
+            {
+                new Paragraph(Bullet, new(Indent, 40), 25),
+                new Paragraph(text, new(TextWidth - Indent, 130), 25) { Pivot = Anchors.Left },
+            },
         };
 
     private static Column Method(RecipeInfo recipe) =>
@@ -59,12 +71,6 @@ public static class RecipePageLayout
             Pivot = Anchors.TopLeft,
             Alignment = Anchors.Left,
             Position = new(-TextWidth / 2, -236),
-            Children =
-            {
-                recipe.methodSteps.Select(step => new Paragraph(Bullet + step, new(TextWidth, 130), 25)
-                {
-                    Pivot = Anchors.Left,
-                }),
-            },
+            Children = { recipe.methodSteps.Select(Step) },
         };
 }

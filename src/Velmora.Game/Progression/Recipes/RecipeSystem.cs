@@ -19,13 +19,15 @@ public sealed class RecipeSystem : Component
     /// <summary>Whether a new recipe waits to be announced.</summary>
     public bool canShowUnlockPopup { get; private set; }
 
-    private static int Keys => Saved.GetInt(SharedPreferences.Keys);
-
     public void OpenRecipeList()
     {
         Saved.SetFlag(SharedPreferences.RecipeAwailableToView, false);
         CheckRecipeStatus();
-        Show(RecipeListLayout.Build(recpInfo.Select(recipe => new RecipeBarConfig(recipe, Keys))));
+        Show(
+            RecipeListLayout.Build(
+                recpInfo.Select(recipe => new RecipeBarConfig(recipe, isNext: recipe == recpInProgress))
+            )
+        );
     }
 
     public void OpenRecipePopup(RecipeInfo selectedRecipe) => Show(RecipePageLayout.Build(selectedRecipe));
@@ -42,12 +44,12 @@ public sealed class RecipeSystem : Component
     /// <summary>How near the next recipe is. When its keys are there, this also arms the unlock popup.</summary>
     public string GetUnlockRecipyTxt()
     {
-        canShowUnlockPopup = recpInProgress?.IsUnlockedBy(Keys) ?? false;
+        canShowUnlockPopup = recpInProgress?.isRecipeUnlocked ?? false;
         if (recpInProgress is null)
             return "";
         return canShowUnlockPopup
             ? "Congrats! New Recipe Unlocked."
-            : $"Collect {recpInProgress.KeysTowards(Keys)}/{RecipeInfo.KeysApart} Keys to Unlock New Recipe.";
+            : $"Collect {recpInProgress.KeysTowards}/{RecipeInfo.KeysApart} Keys to Unlock New Recipe.";
     }
 
     /// <summary>Announces the recipe that has just been unlocked, if <see cref="GetUnlockRecipyTxt"/> found one.</summary>
@@ -72,7 +74,7 @@ public sealed class RecipeSystem : Component
 
     private void CheckRecipeStatus()
     {
-        recpInProgress = recpInfo.FirstOrDefault(recipe => !recipe.IsUnlockedBy(Keys));
+        recpInProgress = recpInfo.FirstOrDefault(recipe => !recipe.isRecipeUnlocked);
         canShowUnlockPopup = false;
     }
 }

@@ -18,7 +18,7 @@ public sealed class PrizeBoard : SceneObject
     private readonly Wrapping wrapping;
     private readonly Image box;
     private readonly ParticleEmitter confetti = RewardEffects.ConfettiCannon(BoxCentre);
-    private readonly Row tiles = new(gap: 14) { Y = 38 };
+    private readonly Row tiles = new(gap: 14) { Y = 42 };
 
     /// <param name="close">When given, the board has a close button.</param>
     public PrizeBoard(string title, Wrapping wrapping, Button action, Action? close = null)
@@ -32,7 +32,7 @@ public sealed class PrizeBoard : SceneObject
         Add(confetti);
     }
 
-    public Label Message { get; } = new Paragraph("", new(600, 62), 26) { Y = -92 };
+    public Label Message { get; } = new Paragraph("", new(600, 62), 26) { Y = -98 };
 
     /// <summary>Replaces the rewards on show, and opens the box on them.</summary>
     public void Reveal(IEnumerable<Reward> rewards)

@@ -71,7 +71,7 @@ public sealed record Reward(RewardKind Kind, double Amount, Booster? Booster = n
 
     /// <summary>Twice as much for a subscriber; the same for everyone else.</summary>
     public Reward WithSubscription() =>
-        Saved.GetInt(SharedPreferences.SubscriptionBought) == 1 ? this with { Amount = Amount * 2 } : this;
+        Services.SubscriptionHandler.IsSubscribed ? this with { Amount = Amount * 2 } : this;
 
     /// <summary>Hands the reward over, and returns it as it was paid: with its booster drawn.</summary>
     public Reward Pay()

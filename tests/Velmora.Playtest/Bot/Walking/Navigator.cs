@@ -33,6 +33,13 @@ public sealed class Navigator(TestGame game, Bot bot)
     /// <summary>With every key won, walks to the map until the end-of-game popup is open.</summary>
     public void ReachEnding() => Walk(() => null, () => game.All<GameEndPopup>().Any(ending => ending.Popup.IsOpen));
 
+    /// <summary>Walks until the map is in view with nothing in front of it.</summary>
+    public void ReachMap() =>
+        Walk(
+            () => null,
+            () => ResSceneControler.Instance is not null && !LoadingScript.IsSwitching && bot.Eyes.Popup is null
+        );
+
     private LevelId EnterSome(Func<LevelId?> goal)
     {
         var before = MainGameController.Instance;

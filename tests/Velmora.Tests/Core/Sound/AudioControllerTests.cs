@@ -107,6 +107,17 @@ public sealed class AudioControllerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void APlayerOfItsOwnClipsPlaysAtTheLevelOfEffects()
+    {
+        var emitter = Emitter();
+        var clip = Audio.sFX.Find(SoundId.Trash)!.clip;
+
+        emitter.Attach(new SfxPlayer { Sfx = [clip] }).playSfx(0);
+
+        Assert.True(emitter.Get<AudioSource>() is { IsPlaying: true, Volume: 0.8f });
+    }
+
     private SceneObject Emitter() => game.Runtime.Scenes.Keep(new SceneObject());
 
     private float[] Listen(float seconds)
