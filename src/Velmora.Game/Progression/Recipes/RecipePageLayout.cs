@@ -4,7 +4,8 @@ public static class RecipePageLayout
 {
     private const float PageCentre = 292;
     private const float TextWidth = 490;
-    private const float Indent = 20;
+    private const float Indent = 18;
+    private const float MethodSize = 25;
     private const string Bullet = "• ";
 
     public static RecipePopupConfig Build(RecipeInfo recipe)
@@ -17,7 +18,7 @@ public static class RecipePageLayout
             {
                 new Label(recipe.name, TextStyles.Plain(42, Palette.DarkRed)) { Y = -274, MaxWidth = TextWidth },
                 new RecipePicture(recipe, new(400, 236)) { Y = -126, Rotation = -2 },
-                new Plaque(recipe.portions, 150, teal: true) { Position = new(176, -26), Rotation = -6 },
+                new Plaque(recipe.portions, 150, teal: true) { Position = new(176, -26) },
                 Heading("Ingredients", 22),
                 Ingredients(recipe),
             },
@@ -54,14 +55,19 @@ public static class RecipePageLayout
             Position = new(-TextWidth / 2, 44),
         };
 
-    private static Row Step(string text) =>
-        new(gap: 8)
+    /// <summary>Its bullet hangs in the margin.</summary>
+    private static Paragraph Step(string text) =>
+        new(text, new(TextWidth - Indent, 130), MethodSize)
         {
-            Alignment = Anchors.Top,
+            Pivot = Anchors.Left,
             Children =
             {
-                new Paragraph(Bullet, new(Indent, 40), 25),
-                new Paragraph(text, new(TextWidth - Indent, 130), 25) { Pivot = Anchors.Left },
+                new Label(Bullet, TextStyles.Sentence(MethodSize))
+                {
+                    Anchor = Anchors.TopLeft,
+                    Pivot = Anchors.TopLeft,
+                    X = -Indent,
+                },
             },
         };
 
@@ -70,7 +76,7 @@ public static class RecipePageLayout
         {
             Pivot = Anchors.TopLeft,
             Alignment = Anchors.Left,
-            Position = new(-TextWidth / 2, -236),
+            Position = new(Indent - TextWidth / 2, -236),
             Children = { recipe.methodSteps.Select(Step) },
         };
 }
