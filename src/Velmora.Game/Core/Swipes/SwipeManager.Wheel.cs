@@ -8,7 +8,7 @@ public sealed partial class SwipeManager : IDragHandler
     public const float TopSpeed = 3;
 
     /// <summary>Degrees per physics step for each pixel of drag.</summary>
-    private const float RotaionSpeed = 0.018f;
+    private const float RotaionSpeed = 0.012f;
 
     /// <summary>The seconds in which a free wheel loses one degree per step of its speed.</summary>
     private const float toZeroTime = 0.09f;

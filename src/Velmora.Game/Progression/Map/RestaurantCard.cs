@@ -9,8 +9,9 @@ public sealed class RestaurantCard : SceneObject
     private const float focusedElementScale = 1;
     private const float unfocusedElementsScale = 0.5f;
 
-    /// <summary>Farther than this many places from the middle, a card is outside every window.</summary>
-    private const float VisibleWithin = 2.2f;
+    /// <summary>A card has faded out this many places from the middle, so that no sliver of it shows in a wide window.</summary>
+    private const float VisibleWithin = 2;
+    private const float FadesWithin = 0.3f;
     private const float RibbonFromFocus = 0.62f;
     private const float SwapWithin = 0.1f;
 
@@ -37,9 +38,9 @@ public sealed class RestaurantCard : SceneObject
         };
         ribbon = new Ribbon(restaurant.Name, 0.95f) { Y = 56 };
         sign = new Plaque(restaurant.Name, 470, 86) { Y = 58 };
-        keysNeeded = new CounterPill("Keys needed", "icons/key", 220, 84)
+        keysNeeded = new CounterPill("Keys needed", "icons/key", 204, 76)
         {
-            Y = 158,
+            Y = 155,
             Label = { Text = $"{restaurant.LevelsBefore}" },
         };
         indicatorIcon = new Button("Key progress")
@@ -91,7 +92,7 @@ public sealed class RestaurantCard : SceneObject
     public void ShowAt(float distance, float shade)
     {
         float focus = MathF.Max(0, 1 - distance);
-        Alpha = distance < VisibleWithin ? 1 : 0;
+        Alpha = Math.Clamp((VisibleWithin - distance) / FadesWithin, 0, 1);
         Scale = new Vector2(float.Lerp(unfocusedElementsScale, focusedElementScale, focus));
         Truck.Tint = Color.Grey(float.Lerp(shade, 1, focus));
         // One has gone before the other comes, so the name is never seen twice.
