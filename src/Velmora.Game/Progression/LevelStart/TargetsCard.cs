@@ -33,11 +33,13 @@ public sealed class TargetsCard : SceneObject
             Size = new Vector2(width, 128),
             Children =
             {
-                new Image(target.Icon) { Size = new Vector2(MathF.Min(76, width - 14)), Y = -21 },
+                new Image(target.Icon) { Size = new Vector2(MathF.Min(76, width - 34)), Y = -23 },
                 new Label($"{target.Amount}{target.Caption}", TextStyles.Plain(target.Amount is null ? 24 : 36))
                 {
-                    Y = 33,
+                    Y = 34,
                     MaxWidth = width - 20,
+                    MaxHeight = 46,
+                    Wraps = true,
                 },
             },
         };

@@ -63,6 +63,7 @@ public sealed class KeysPopupTests
         var keyMissed = Saves.With(isKeyCollected + 23, false) + Saves.With(Keys, 24);
         using var game = TestGame.Launch(Saves.WithLevelsWon(25) + Saves.MapTaught + keyMissed).EnterMap();
         game.Tap(Restaurants.Taco.Name);
+        game.Until(() => ResSceneControler.isResSelected);
 
         game.Tap("Keys");
         game.Tap("Buy keys");
