@@ -22,12 +22,16 @@ public sealed class QZRPopup : PopupBehaviour
     public required PillButton laterBtn { get; init; }
     public required Portrait Chef { get; init; }
 
+    /// <summary>The reward, where there is one. It fades for a rating that does not pay it.</summary>
+    public SceneObject? Reward { get; init; }
+
     public void SetStars(int starsAmount)
     {
         foreach (var (index, star) in starsBtns.Index())
             star.Sprite = index < starsAmount ? "icons/star" : "icons/star-empty";
         bool isGood = starsAmount >= FewestGoodStars;
         Chef.Mood = isGood ? Mood.Happy : Mood.Sad;
+        Reward?.Alpha = isGood ? 1 : 0.25f;
         submitBtn.Name = submitBtn.Label.Text = isGood ? "Rate Us" : "Email Us";
         submitBtn.Clicked = isGood ? OnRateUsPressed : EmailUs;
         if (!isGood)

@@ -15,6 +15,7 @@ public static class QZRPopupLayout
             laterBtn = Footer.Other("Later"),
             submitBtn = Footer.Main("Rate Us"),
             Chef = new Portrait(Portrait.Lomira, 0.95f),
+            Reward = QZRPopup.isrewarded ? Reward() : null,
         };
         foreach (var (index, star) in rating.starsBtns.Index())
             star.Clicked = () =>
@@ -35,9 +36,7 @@ public static class QZRPopupLayout
                     {
                         new Label("How is our cooking?", TextStyles.Plain(44)),
                         new Row(gap: 8) { Children = { rating.starsBtns } },
-                        QZRPopup.isrewarded
-                            ? Reward()
-                            : new Label("Tap the stars to tell us!", TextStyles.Sentence(28)),
+                        rating.Reward ?? new Label("Tap the stars to tell us!", TextStyles.Sentence(28)),
                     },
                 },
                 new Footer(rating.laterBtn, rating.submitBtn),
