@@ -1,4 +1,5 @@
 using Velmora.Game.Progression;
+using Velmora.Game.Services;
 
 namespace Velmora.Game.Level;
 
@@ -59,7 +60,7 @@ public sealed record LevelWin(int Gems, bool medleObtained)
     private static int PayGems(PlayedLevel level, int stars)
     {
         string paidStars = SharedPreferences.GemsGainedFromLevel[level.Restaurant.Number] + level.Index;
-        int gemsPerStar = Services.SubscriptionHandler.IsSubscribed ? 2 : 1;
+        int gemsPerStar = SubscriptionHandler.IsSubscribed ? 2 : 1;
         int gems = Math.Max(0, stars - Saved.GetInt(paidStars)) * gemsPerStar;
         Saved.SetInt(paidStars, stars);
         Saved.Add(SharedPreferences.diamondsCount, gems);

@@ -1,3 +1,5 @@
+using Velmora.Game.Services;
+
 namespace Velmora.Game.Progression;
 
 /// <summary>The player's lives. They do not come back with time: videos, gems and the subscription refill them.</summary>
@@ -27,7 +29,7 @@ public sealed class InitScript : Component
 
     public bool IsFull => GetLife() >= CapOfLife;
 
-    private static int EarnedCap => Saved.GetInt(SharedPreferences.SubscriptionBought) == 1 ? SubscriberCap : PlainCap;
+    private static int EarnedCap => SubscriptionHandler.IsSubscribed ? SubscriberCap : PlainCap;
 
     public int GetLife()
     {
