@@ -36,6 +36,9 @@ public sealed class MapShots : IShotSet
         Booster.BurnProof.Give(3);
         game.Tap("Booster01");
         album.Snap(game, "map-level-start-booster");
+        GameData.TargetType = ["coins", "nlc", "burn", "trash"];
+        SelectLevelPopup.instance!.SetTarget();
+        album.Snap(game, "map-level-start-four-targets");
     }
 
     private static void TakeRefusedUpgrades(Album album)

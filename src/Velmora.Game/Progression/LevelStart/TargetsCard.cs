@@ -5,6 +5,7 @@ public sealed class TargetsCard : SceneObject
 {
     private const float Gap = 12;
     private const float WidestSlot = 156;
+    private const float NarrowestWithCaption = 90;
     private const float Margin = 16;
 
     private readonly Row slots = new(Gap) { Y = 11 };
@@ -26,21 +27,22 @@ public sealed class TargetsCard : SceneObject
         slots.Children.Add(targets.Select(target => Slot(target, width)));
     }
 
-    private static Image Slot(ShownTarget target, float width) =>
-        new("kit/slot")
-        {
-            Name = target.Name,
-            Size = new Vector2(width, 128),
-            Children =
+    private static Image Slot(ShownTarget target, float width)
+    {
+        var slot = new Image("kit/slot") { Name = target.Name, Size = new Vector2(width, 128) };
+        var icon = slot.Add(new Image(target.Icon) { Size = new Vector2(MathF.Min(76, width * 0.76f)) });
+        if (target.Amount is null && width < NarrowestWithCaption)
+            return slot;
+        icon.Y = -23;
+        slot.Add(
+            new Label($"{target.Amount}{target.Caption}", TextStyles.Plain(target.Amount is null ? 24 : 36))
             {
-                new Image(target.Icon) { Size = new Vector2(MathF.Min(76, width - 34)), Y = -23 },
-                new Label($"{target.Amount}{target.Caption}", TextStyles.Plain(target.Amount is null ? 24 : 36))
-                {
-                    Y = 34,
-                    MaxWidth = width - 20,
-                    MaxHeight = 46,
-                    Wraps = true,
-                },
-            },
-        };
+                Y = 35,
+                MaxWidth = width - 20,
+                MaxHeight = 44,
+                Wraps = true,
+            }
+        );
+        return slot;
+    }
 }

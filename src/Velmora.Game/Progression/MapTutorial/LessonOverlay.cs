@@ -15,7 +15,7 @@ public sealed class LessonOverlay : SceneObject
     private static readonly Vector2 ChefPlace = new(180, Stage.Height + 8);
 
     /// <summary>Where on its target the hand rests: off the middle, so that a number there stays readable.</summary>
-    private static readonly Vector2 Fingertip = new(0.3f, 0.08f);
+    private static readonly Vector2 Fingertip = new(0.33f, -0.06f);
 
     private readonly SceneObject shown = new();
     private readonly Spotlight spotlight = new();
@@ -92,7 +92,7 @@ public sealed class LessonOverlay : SceneObject
             (MessagePlace.Top, _) => 135,
             (MessagePlace.High, _) => 290,
             (MessagePlace.Middle, true) => 440,
-            (MessagePlace.Middle, false) => 545,
+            (MessagePlace.Middle, false) => 505,
             (_, true) => 590,
             (_, false) => 672,
         };
