@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
 /// <summary>Steps the game sixty times a second whatever the monitor does, and draws after each batch of steps.</summary>
-internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSignals quitSignals, bool hasSound)
+internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool hasSound)
 {
     private const int MostCatchUpSteps = 5;
 
@@ -18,24 +19,33 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, QuitSi
     private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(2);
 
     private readonly InputTranslator input = new(runtime.Input, window);
+    private readonly Action<SKCanvas> draw = runtime.Renderer.Draw;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan nextStepAt;
     private bool isMinimised;
     private bool isClosed;
 
-    public void Run()
+    public void Run(QuitSignals quitSignals)
     {
         while (!isClosed && !quitSignals.WasRaised)
+            Turn();
+    }
+
+    /// <summary>Makes a frame if one is due, and says whether it did. Otherwise it waits a little.</summary>
+    public bool Turn()
+    {
+        runtime.Camera.ScreenSize = window.PixelSize;
+        HandleEvents();
+        if (!isMinimised && TakeDueSteps() > 0)
         {
-            runtime.Camera.ScreenSize = window.PixelSize;
-            HandleEvents();
-            if (isMinimised)
-                Thread.Sleep(IdleNap);
-            else if (TakeDueSteps() > 0)
-                window.Present(runtime.Renderer, runtime.Camera.ScreenSize);
-            else
-                Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(1, (nextStepAt - clock.Elapsed).TotalMilliseconds)));
+            window.Present(draw, runtime.Camera.ScreenSize);
+            return true;
         }
+        if (isMinimised)
+            Thread.Sleep(IdleNap);
+        else
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(1, (nextStepAt - clock.Elapsed).TotalMilliseconds)));
+        return false;
     }
 
     private int TakeDueSteps()

@@ -46,13 +46,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws before it shows, as SDL may replace the window when it is first drawn to in software.</summary>
     public void Show(Renderer renderer)
     {
-        Present(renderer, PixelSize);
+        Present(renderer.Draw, PixelSize);
         SDL_ShowWindow(handle);
     }
 
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
 
-    public void Present(Renderer renderer, Vector2 size) => surface.Present(renderer, (int)size.X, (int)size.Y);
+    public void Present(Action<SKCanvas> draw, Vector2 size) => surface.Present(draw, (int)size.X, (int)size.Y);
 
     public void Dispose()
     {

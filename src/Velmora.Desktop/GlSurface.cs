@@ -50,7 +50,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public void Present(Renderer renderer, int width, int height)
+    public void Present(Action<SKCanvas> draw, int width, int height)
     {
         if (surface is null || target?.Width != width || target.Height != height)
         {
@@ -59,7 +59,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        renderer.Draw(surface.Canvas);
+        draw(surface.Canvas);
         context.Flush();
         SDL_GL_SwapWindow(window);
     }

@@ -1,7 +1,9 @@
+using SkiaSharp;
+
 namespace Velmora.Desktop;
 
 /// <summary>A way of getting a frame into the window.</summary>
 internal interface IWindowSurface : IDisposable
 {
-    void Present(Renderer renderer, int width, int height);
+    void Present(Action<SKCanvas> draw, int width, int height);
 }

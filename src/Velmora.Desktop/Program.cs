@@ -26,7 +26,7 @@ try
     using var runtime = VelmoraGame.Launch(options, settings);
     using var speakers = Speakers.TryOpen(runtime.Mixer, logger);
     window.Show(runtime.Renderer);
-    new GameLoop(runtime, window, quitSignals, hasSound: speakers is not null).Run();
+    new GameLoop(runtime, window, hasSound: speakers is not null).Run(quitSignals);
     return 0;
 }
 catch (NoDisplayException failure)

@@ -10,7 +10,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     private SDL_Surface* frame;
     private SKSurface? surface;
 
-    public void Present(Renderer renderer, int width, int height)
+    public void Present(Action<SKCanvas> draw, int width, int height)
     {
         if (surface is null || frame->w != width || frame->h != height)
         {
@@ -22,7 +22,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
                 frame->pitch
             );
         }
-        renderer.Draw(surface.Canvas);
+        draw(surface.Canvas);
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);
     }

@@ -1,4 +1,5 @@
 using Velmora.Playtest;
+using Velmora.Playtest.Bench;
 using Velmora.Playtest.Campaign;
 using Velmora.Playtest.Shots;
 
@@ -7,6 +8,7 @@ using Velmora.Playtest.Shots;
     (ShotsCommand.Usage, ShotsCommand.Run),
     (CampaignCommand.Usage, CampaignCommand.Run),
     (MonkeyCommand.Usage, MonkeyCommand.Run),
+    (BenchCommand.Usage, BenchCommand.Run),
     (LedgerCommand.Usage, LedgerCommand.Run),
 ];
 

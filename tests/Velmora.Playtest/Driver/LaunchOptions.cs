@@ -17,4 +17,7 @@ public sealed record LaunchOptions
 
     /// <summary>Whether the caller reads the mixer itself. Otherwise sound goes by unheard.</summary>
     public bool ReadsSound { get; init; }
+
+    /// <summary>Whether scenes wait for their art, as they do in a window. Loading then takes real time.</summary>
+    public bool PreloadsArt { get; init; }
 }

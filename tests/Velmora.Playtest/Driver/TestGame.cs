@@ -42,6 +42,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>How often the saved state was changed between two steps, which the game itself never does.</summary>
     public long OutsideWrites { get; private set; }
 
+    /// <summary>When set, this takes each step in place of the driver: the loop of a real window.</summary>
+    public Action? Host { get; set; }
+
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;
 
@@ -64,7 +67,10 @@ public sealed partial class TestGame : IDisposable
             AwaitNetwork();
             Clock.Advance(StepLength);
             OutsideWrites += Store.Writes - gameWrites;
-            Runtime.Step();
+            if (Host is null)
+                Runtime.Step();
+            else
+                Host();
             gameWrites = Store.Writes;
             if (!Options.ReadsSound)
                 Runtime.Mixer.SkipStep();
@@ -127,6 +133,7 @@ public sealed partial class TestGame : IDisposable
             Seed = Options.Seed,
             Logger = NullLogger.Instance,
             ScreenSize = Runtime?.Camera.ScreenSize ?? Options.ScreenSize,
+            PreloadArt = Options.PreloadsArt,
             Failed = failures.Add,
         };
         if (Options.Web is { } pages)

@@ -1,0 +1,12 @@
+namespace Velmora.Playtest.Bench;
+
+internal static class ProcessorTime
+{
+    /// <summary>What some work costs on all threads together, so that a software GL's own are counted.</summary>
+    public static TimeSpan Of(Action work)
+    {
+        var before = Environment.CpuUsage.TotalTime;
+        work();
+        return Environment.CpuUsage.TotalTime - before;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging.Abstractions;
+using SkiaSharp;
+using Velmora.Desktop;
+using Velmora.Game;
+
+namespace Velmora.Playtest.Bench;
+
+/// <summary>One turn of the window's loop: its events, its steps, the drawing and the swap.</summary>
+internal readonly record struct Frame(TimeSpan Duration, long Steps, long AllocatedBytes);
+
+/// <summary>The driver's game in the desktop program's own window, loop and sound output, running in real time.</summary>
+internal sealed class WindowedGame : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly Speakers? speakers;
+    private readonly GameLoop loop;
+
+    public WindowedGame()
+    {
+        // Without a sound card the music would never be made, and its memory would go uncounted.
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        try
+        {
+            window = GameWindow.Open(VelmoraGame.Title, "brand/icon", NullLogger.Instance);
+        }
+        catch (NoDisplayException failure)
+        {
+            throw new PlaytestException("The bench needs a display; xvfb-run gives it one.", failure);
+        }
+        Game = TestGame.Launch(Rush.Save, new() { ScreenSize = window.PixelSize, PreloadsArt = true, ReadsSound = true });
+        speakers = Speakers.TryOpen(Game.Runtime.Mixer, NullLogger.Instance);
+        loop = new GameLoop(Game.Runtime, window, hasSound: speakers is not null);
+        Game.Host = MakeFrame;
+        window.Show(Game.Runtime.Renderer);
+    }
+
+    public TestGame Game { get; }
+    public List<Frame> Frames { get; } = [];
+
+    public void Present(Action<SKCanvas> draw) => window.Present(draw, window.PixelSize);
+
+    public void Dispose()
+    {
+        speakers?.Dispose();
+        Game.Dispose();
+        window.Dispose();
+    }
+
+    private void MakeFrame()
+    {
+        long step = Game.Runtime.Time.Frame;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start;
+        do start = Stopwatch.GetTimestamp();
+        while (!loop.Turn());
+        Frames.Add(
+            new Frame(
+                Stopwatch.GetElapsedTime(start),
+                Game.Runtime.Time.Frame - step,
+                GC.GetAllocatedBytesForCurrentThread() - allocated
+            )
+        );
+    }
+}
