@@ -21,6 +21,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
     private readonly InputTranslator input = new(runtime.Input, window);
     private readonly Action<SKCanvas> draw = runtime.Renderer.Draw;
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private SceneObject? shownScene;
     private TimeSpan nextStepAt;
     private bool isMinimised;
     private bool isClosed;
@@ -38,6 +39,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
         HandleEvents();
         if (!isMinimised && TakeDueSteps() > 0)
         {
+            if (runtime.Scenes.Root != shownScene)
+                TidyUpForNewScene();
             window.Present(draw, runtime.Camera.ScreenSize);
             return true;
         }
@@ -63,6 +66,15 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
         if (nextStepAt < now)
             nextStepAt = now + StepLength;
         return steps;
+    }
+
+    /// <summary>The one moment at which a slow frame is not seen, and at which much has just become garbage.</summary>
+    private void TidyUpForNewScene()
+    {
+        shownScene = runtime.Scenes.Root;
+        window.ForgetImages();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private void HandleEvents()

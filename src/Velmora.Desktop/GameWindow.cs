@@ -35,6 +35,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
     public static GameWindow Open(string title, Sprite icon, ILogger logger)
     {
+        NativeHeap.MakeThrifty();
         StartVideo(title);
         var window = TryOpenWithGl(title) ?? OpenInSoftware(title, logger);
         window.SetIcon(icon);
@@ -53,6 +54,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
 
     public void Present(Action<SKCanvas> draw, Vector2 size) => surface.Present(draw, (int)size.X, (int)size.Y);
+
+    public void ForgetImages() => surface.ForgetImages();
 
     public void Dispose()
     {

@@ -6,4 +6,7 @@ namespace Velmora.Desktop;
 internal interface IWindowSurface : IDisposable
 {
     void Present(Action<SKCanvas> draw, int width, int height);
+
+    /// <summary>Frees the copies that it keeps of images that were drawn.</summary>
+    void ForgetImages();
 }

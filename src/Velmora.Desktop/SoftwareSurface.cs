@@ -27,6 +27,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         SDL_UpdateWindowSurface(window);
     }
 
+    public void ForgetImages() { }
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -29,8 +29,8 @@ public sealed class Runtime : IDisposable
         Store = saveFile.Store;
         Web = new Web(options.Network, Clock);
         Input = new InputRouter(this);
-        Scenes = new SceneManager(this, options.PreloadArt);
-        Renderer = new Renderer(this);
+        Scenes = new SceneManager(this);
+        Renderer = new Renderer(this, options.PreloadArt);
         Components = new ComponentScheduler(Log);
         Routines = new RoutineScheduler(Time, Log);
         Tweens = new TweenScheduler(Time, Log);

@@ -18,6 +18,9 @@ public sealed record RuntimeOptions
     /// <summary>Called at the first request, so a game that contacts nobody never sets up a network stack.</summary>
     public Func<HttpMessageHandler> Network { get; init; } = () => new SocketsHttpHandler();
 
-    /// <summary>Whether a scene's art is rasterised while it loads. A host that rarely draws leaves this off.</summary>
+    /// <summary>
+    /// Whether art is rasterised on other threads: a scene's while it loads, and further sizes as they are shown. A
+    /// host that rarely draws, or needs every picture exact, leaves this off.
+    /// </summary>
     public bool PreloadArt { get; init; }
 }

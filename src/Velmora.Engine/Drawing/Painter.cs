@@ -15,9 +15,10 @@ public sealed class Painter
     private readonly TextCache texts;
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true };
-    private readonly Dictionary<Color, SKColorFilter> tints = [];
+    private readonly TintCache tints = new();
     private Color currentTint = Color.White;
     private SKCanvas canvas = null!;
+    private GRContext? gpu;
     private Rect screen;
     private float density;
 
@@ -39,7 +40,7 @@ public sealed class Painter
 
     /// <summary>Draws a sprite at its own size, centred on the origin of a placement.</summary>
     public void DrawSprite(Sprite sprite, Matrix3x2 placement, Color tint) =>
-        DrawImage(sprites.Get(sprite, density), Rect.Around(Vector2.Zero, sprite.Size), placement * Matrix, tint);
+        DrawRaster(RasterOf(sprite, density), Rect.Around(Vector2.Zero, sprite.Size), placement * Matrix, tint);
 
     /// <summary>Draws a sprite over an area: by its slices when it has them, otherwise stretched.</summary>
     public void DrawSprite(Sprite sprite, Rect area, Color tint, float sliceScale = 1)
@@ -55,10 +56,16 @@ public sealed class Painter
                 slicing.IsHorizontalOnly ? area.Height / sprite.Size.Y : sliceScale
             );
         else
-            DrawImage(sprites.Get(sprite, Density() * area.Width / sprite.Size.X), area, Matrix, tint);
+            DrawRaster(RasterOf(sprite, Density() * area.Width / sprite.Size.X), area, Matrix, tint);
     }
 
-    public void DrawImage(SKImage image, Rect area) => DrawImage(image, area, Matrix, Color.White);
+    public void DrawImage(SKImage image, Rect area)
+    {
+        if (GridCorner(new Vector2(image.Width, image.Height), area, Matrix) is { } corner)
+            Transformed(Matrix3x2.Identity).DrawImage(image, corner, SKSamplingOptions.Default, Tinted(Color.White));
+        else
+            Stretch(image, area, Matrix, Color.White);
+    }
 
     internal void DrawText(TextBlock block, float alignment, int characters)
     {
@@ -71,40 +78,57 @@ public sealed class Painter
     }
 
     /// <param name="pixelDensity">Pixels per design pixel at which art is rasterised.</param>
-    internal void Begin(SKCanvas target, Vector2 screenSize, float pixelDensity) =>
-        (canvas, screen, density) = (target, Rect.Between(Vector2.Zero, screenSize), pixelDensity);
+    internal void Begin(SKCanvas target, Vector2 screenSize, float pixelDensity)
+    {
+        (canvas, gpu) = (target, target.Context as GRContext);
+        (screen, density) = (Rect.Between(Vector2.Zero, screenSize), pixelDensity);
+    }
+
+    /// <summary>
+    /// Where pixels go that are shown upright at their own size. On the pixel grid they are sharp, and a plain copy
+    /// for the software renderer.
+    /// </summary>
+    private static Vector2? GridCorner(Vector2 pixels, Rect area, Matrix3x2 matrix)
+    {
+        var onScreen = area.Transformed(matrix);
+        bool isUpright = matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        return isUpright && Vector2.Abs(onScreen.Size - pixels) is { X: <= 0.5f, Y: <= 1 }
+            ? Vector2.Round(onScreen.TopLeft)
+            : null;
+    }
+
+    private Raster RasterOf(Sprite sprite, float scale)
+    {
+        var raster = sprites.Get(sprite, scale);
+        if (gpu is not null)
+            raster.MoveTo(gpu);
+        return raster;
+    }
 
     private float Density() =>
         new Vector2(Matrix.M11, Matrix.M12).Length() > density * MostStretch ? density * 2 : density;
 
-    private void DrawImage(SKImage image, Rect area, Matrix3x2 matrix, Color tint)
+    private void DrawRaster(Raster raster, Rect area, Matrix3x2 matrix, Color tint)
     {
-        var onScreen = area.Transformed(matrix);
-        bool isUpright = matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
-        if (
-            isUpright
-            && MathF.Abs(onScreen.Width - image.Width) <= 0.5f
-            && MathF.Abs(onScreen.Height - image.Height) <= 1
-        )
+        if (GridCorner(raster.Size, area, matrix) is not { } corner)
         {
-            // On the pixel grid an image is sharp, and a plain copy for the software renderer.
-            canvas.ResetMatrix();
-            canvas.DrawImage(
-                image,
-                MathF.Round(onScreen.Left),
-                MathF.Round(onScreen.Top),
-                SKSamplingOptions.Default,
-                Tinted(tint)
-            );
+            Stretch(raster.Image, raster.InkWithin(area), matrix, tint);
             return;
         }
-        var sampling = onScreen.Width < image.Width / 2f ? Shrunk : Smooth;
+        Transformed(Matrix3x2.CreateTranslation(corner + new Vector2(raster.Ink.Left, raster.Ink.Top)));
+        foreach (var patch in raster.Patches)
+            canvas.DrawImage(raster.Image, patch, patch, SKSamplingOptions.Default, Tinted(tint));
+    }
+
+    private void Stretch(SKImage image, Rect area, Matrix3x2 matrix, Color tint)
+    {
+        var sampling = area.Transformed(matrix).Width < image.Width / 2f ? Shrunk : Smooth;
         Transformed(matrix).DrawImage(image, area.ToSkia(), sampling, Tinted(tint));
     }
 
     private void DrawSliced(Sprite sprite, Slicing slicing, Rect area, Color tint, float scale)
     {
-        var image = sprites.Get(sprite, Density() * scale);
+        var image = RasterOf(sprite, Density() * scale).Image;
         float pixels = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(
             new SKRect(
@@ -132,9 +156,7 @@ public sealed class Painter
         if (opaque == currentTint)
             return imagePaint;
         currentTint = opaque;
-        if (opaque != Color.White && !tints.ContainsKey(opaque))
-            tints[opaque] = SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate);
-        imagePaint.ColorFilter = tints.GetValueOrDefault(opaque);
+        imagePaint.ColorFilter = opaque == Color.White ? null : tints.FilterFor(opaque);
         return imagePaint;
     }
 }

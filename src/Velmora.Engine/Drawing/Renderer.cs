@@ -11,22 +11,25 @@ public sealed class Renderer : IDisposable
     private static readonly SKColor Bars = new(0x2B, 0x15, 0x0E);
 
     private readonly Runtime runtime;
-    private readonly SpriteCache sprites = new();
+    private readonly bool loadsAhead;
+    private readonly SpriteCache sprites;
     private readonly TextCache texts = new();
     private readonly CanvasOrder order = new();
     private readonly Painter painter;
+    private IEnumerable<Sprite> sceneArt = [];
     private float density;
     private float lastZoom;
     private int calmFrames;
 
-    internal Renderer(Runtime runtime)
+    internal Renderer(Runtime runtime, bool loadsAhead)
     {
-        this.runtime = runtime;
+        (this.runtime, this.loadsAhead) = (runtime, loadsAhead);
+        sprites = new SpriteCache(allowsStandIns: loadsAhead);
         painter = new Painter(sprites, texts);
     }
 
     /// <summary>A sprite as PNG or raw pixels outside any scene, such as the window's icon.</summary>
-    public static SKImage Rasterise(Sprite sprite, int width) => new SpriteCache().Get(sprite, width / sprite.Size.X);
+    public static SKImage Rasterise(Sprite sprite, int width) => new Artwork(sprite).Render(width);
 
     public void Draw(SKCanvas canvas)
     {
@@ -61,28 +64,25 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        sprites.Release(static _ => true);
+        sprites.ReleasePixels();
         texts.Clear();
     }
 
-    /// <summary>Parses and rasterises whole folders on other threads. What fails here is reported when it is drawn.</summary>
-    internal Task Preload(string[] folders)
-    {
-        float zoom = runtime.Camera.Zoom;
-        return Task.Run(() => Parallel.ForEach(folders.SelectMany(Sprite.AllIn), sprite => sprites.Get(sprite, zoom)));
-    }
+    internal Task Preload(IEnumerable<Sprite> art) =>
+        loadsAhead ? sprites.Preload(art, runtime.Camera.Zoom) : Task.CompletedTask;
 
-    internal void ReleaseArtOutside(string[] folders) =>
-        sprites.Release(sprite =>
-            !folders.Any(folder => sprite.Name.StartsWith(folder + '/', StringComparison.Ordinal))
-        );
+    /// <summary>Lets go of everything but the art of the scene that takes over.</summary>
+    internal void KeepOnly(IEnumerable<Sprite> art) => sprites.KeepOnly(sceneArt = art, runtime.Camera.Zoom);
 
     private void MatchDensityToZoom()
     {
         if (density == runtime.Camera.Zoom)
             return;
         if (density != 0)
-            sprites.Release(static _ => true, keepParsed: true);
+        {
+            sprites.ReleasePixels();
+            Preload(sceneArt);
+        }
         density = runtime.Camera.Zoom;
     }
 

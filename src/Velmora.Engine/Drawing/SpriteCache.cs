@@ -1,52 +1,44 @@
 using System.Collections.Concurrent;
-using SkiaSharp;
-using Svg.Skia;
 
 namespace Velmora.Engine.Drawing;
 
-/// <summary>
-/// Parses each sprite once and rasterises it once for each size it is shown at; drawing the vectors every frame
-/// would be a hundred times slower. Loading threads may add to it while the game draws.
-/// </summary>
-internal sealed class SpriteCache
+/// <summary>The artwork of the sprites in use.</summary>
+/// <param name="allowsStandIns">Whether a frame may show a sprite in another size's pixels rather than wait for its own.</param>
+internal sealed class SpriteCache(bool allowsStandIns)
 {
-    private readonly ConcurrentDictionary<Sprite, Lazy<SKSvg>> pictures = [];
-    private readonly ConcurrentDictionary<(Sprite Sprite, int Width), Lazy<SKImage>> images = [];
+    /// <summary>More threads would take the processor from the loading screen, and each holds a document in memory.</summary>
+    private static readonly ParallelOptions Loaders = new()
+    {
+        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 4),
+    };
+
+    private readonly ConcurrentDictionary<Sprite, Artwork> artworks = [];
 
     /// <param name="scale">Screen pixels per unit of the sprite.</param>
-    public SKImage Get(Sprite sprite, float scale) =>
-        images
-            .GetOrAdd(
-                (sprite, Math.Max(1, (int)MathF.Round(sprite.Size.X * scale))),
-                static (key, cache) => cache.Later(key.Sprite, key.Width),
-                this
-            )
-            .Value;
+    public Raster Get(Sprite sprite, float scale) => allowsStandIns ? Of(sprite).AtOrNear(scale) : Of(sprite).At(scale);
 
-    /// <summary>Frees the pixels of the chosen sprites, and their parsed form unless they are to be drawn anew.</summary>
-    public void Release(Func<Sprite, bool> chosen, bool keepParsed = false)
+    /// <summary>Parses and rasterises on other threads. What fails here is reported when it is drawn.</summary>
+    public Task Preload(IEnumerable<Sprite> sprites, float scale) =>
+        Task.Run(() => Parallel.ForEach(sprites, Loaders, sprite => Of(sprite).At(scale)));
+
+    /// <summary>Forgets all but some sprites, and keeps those at one scale only.</summary>
+    public void KeepOnly(IEnumerable<Sprite> sprites, float scale)
     {
-        foreach (var key in images.Keys.Where(key => chosen(key.Sprite)))
-            if (images.TryRemove(key, out var image) && image.IsValueCreated)
-                image.Value.Dispose();
-        if (keepParsed)
+        if (artworks.IsEmpty)
             return;
-
-        // Left to the collector: a loading thread may still be drawing one.
-        foreach (var sprite in pictures.Keys.Where(chosen))
-            pictures.TryRemove(sprite, out _);
+        var kept = sprites.ToHashSet();
+        foreach (var (sprite, artwork) in artworks)
+            if (kept.Contains(sprite))
+                artwork.ReleasePixels(keptScale: scale);
+            else if (artworks.TryRemove(sprite, out _))
+                artwork.ReleasePixels();
     }
 
-    private Lazy<SKImage> Later(Sprite sprite, int width) => new(() => Rasterise(sprite, width));
-
-    private SKImage Rasterise(Sprite sprite, int width)
+    public void ReleasePixels()
     {
-        var svg = pictures.GetOrAdd(sprite, static each => new(() => SKSvg.CreateFromSvg(each.ReadSvg()))).Value;
-        var picture = svg.Picture ?? throw new InvalidDataException($"The sprite {sprite} is not valid SVG.");
-        int height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        foreach (var artwork in artworks.Values)
+            artwork.ReleasePixels();
     }
+
+    private Artwork Of(Sprite sprite) => artworks.GetOrAdd(sprite, static each => new Artwork(each));
 }

@@ -4,16 +4,14 @@ namespace Velmora.Engine.Scenes;
 public sealed class SceneManager
 {
     private readonly Runtime runtime;
-    private readonly bool preloadArt;
     private readonly Dictionary<string, Scene> scenes = [];
     private readonly SceneObject stage = new("Stage");
     private readonly SceneObject survivors = new("Survivors");
     private SceneLoad? pending;
 
-    internal SceneManager(Runtime runtime, bool preloadArt)
+    internal SceneManager(Runtime runtime)
     {
         this.runtime = runtime;
-        this.preloadArt = preloadArt;
         Root = stage.Add(new SceneObject());
         stage.Add(survivors);
         stage.Enter(runtime);
@@ -35,8 +33,7 @@ public sealed class SceneManager
     {
         if (!scenes.TryGetValue(name, out var scene))
             throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
-        var work = preloadArt ? runtime.Renderer.Preload(scene.ArtFolders) : Task.CompletedTask;
-        return pending = new SceneLoad(scene, work);
+        return pending = new SceneLoad(scene, runtime.Renderer.Preload(scene.Art));
     }
 
     /// <summary>Loads a scene and lets it take over as soon as it can.</summary>
@@ -80,7 +77,7 @@ public sealed class SceneManager
         pending = null;
         runtime.Input.CancelPointer();
         Root.Destroy();
-        runtime.Renderer.ReleaseArtOutside(scene.ArtFolders);
+        runtime.Renderer.KeepOnly(scene.Art);
         Root = stage.Add(new SceneObject(scene.Name));
         survivors.BringToFront();
         runtime.Log.Guard(scene, next => Root.Add(next.Build()));

@@ -8,6 +8,9 @@ namespace Velmora.Engine.Ui;
 /// </summary>
 public class Image(Sprite? sprite = null) : SceneObject
 {
+    /// <summary>Sectors of the unit circle by whole degrees, kept because a timer needs one in every frame.</summary>
+    private static readonly SKPath?[] Wedges = new SKPath?[360];
+
     private Vector2? size;
 
     /// <summary>Null shows nothing.</summary>
@@ -60,18 +63,19 @@ public class Image(Sprite? sprite = null) : SceneObject
         canvas.Restore();
     }
 
-    private void ClipToWedge(SKCanvas canvas, Rect area)
+    private static SKPath Wedge(int degrees)
     {
         using var builder = new SKPathBuilder();
         builder.MoveTo(0, 0);
-        builder.ArcTo(
-            Rect.Around(Vector2.Zero, new Vector2(area.Size.Length())).ToSkia(),
-            -90,
-            360 * Fill,
-            forceMoveTo: false
-        );
-        using var wedge = builder.Detach();
-        canvas.ClipPath(wedge, antialias: true);
+        builder.ArcTo(new SKRect(-1, -1, 1, 1), -90, degrees, forceMoveTo: false);
+        return builder.Detach();
+    }
+
+    private void ClipToWedge(SKCanvas canvas, Rect area)
+    {
+        int degrees = (int)(Fill * Wedges.Length);
+        canvas.Scale(area.Size.Length() / 2);
+        canvas.ClipPath(Wedges[degrees] ??= Wedge(degrees), antialias: true);
     }
 }
 

@@ -23,29 +23,42 @@ internal sealed class WindowBench(WindowedGame window)
         return [bench.CompareWithBareLoop(), .. figures];
     }
 
+    private static bool IsThreadPoolIdle()
+    {
+        ThreadPool.GetMaxThreads(out int all, out _);
+        ThreadPool.GetAvailableThreads(out int idle, out _);
+        return idle == all && ThreadPool.PendingWorkItemCount == 0;
+    }
+
     private IEnumerable<Figure> Play(int seconds)
     {
         OpenRush();
         window.Frames.Clear();
+        AwaitBackgroundWork();
+        int opening = window.Frames.Count;
         PlayFor(seconds);
+
+        // Every frame of the level must be quick, but play is steady only once its music has been made.
         double[] times = [.. window.Frames.Select(frame => frame.Duration.TotalMilliseconds).Order()];
-        double allocated = window.Frames.Sum(frame => frame.AllocatedBytes);
+        var steady = window.Frames[opening..];
+        double allocated = steady.Sum(frame => frame.AllocatedBytes);
         Console.WriteLine(
-            $"{Rush.Restaurant.Name} at {game.Runtime.Camera.ScreenSize}: {times.Length} frames in {seconds} s, "
+            $"{Rush.Restaurant.Name} at {game.Runtime.Camera.ScreenSize}: {times.Length} frames, "
                 + $"median {times[times.Length / 2]:0.0} ms, worst {times[^1]:0.0} ms"
         );
         yield return Figure.Goal("99th-percentile frame", times[times.Length * 99 / 100], 16.7, "ms");
-        yield return Figure.Under("allocation", allocated / window.Frames.Sum(frame => frame.Steps), 1024, "B a step");
+        yield return Figure.Under("allocation", allocated / steady.Sum(frame => frame.Steps), 1024, "B a step");
     }
 
     private IEnumerable<Figure> Tour(int changes)
     {
-        Change(SceneNames.Map);
+        VisitMap();
         long before = Environment.WorkingSet;
         for (int visit = 0; visit < changes / 2; visit++)
         {
             OpenLevel(Restaurants.InUnlockOrder[visit % Restaurants.InUnlockOrder.Count]);
-            Change(SceneNames.Map);
+            AwaitBackgroundWork();
+            VisitMap();
         }
         long after = Environment.WorkingSet;
         using var process = Process.GetCurrentProcess();
@@ -97,6 +110,19 @@ internal sealed class WindowBench(WindowedGame window)
             throw new PlaytestException("The level ended while it was being measured.");
     }
 
+    private void VisitMap()
+    {
+        Change(SceneNames.Map);
+        AwaitBackgroundWork();
+    }
+
+    /// <summary>Stays in a scene until its music and its art are made, however long a busy machine takes over them.</summary>
+    private void AwaitBackgroundWork()
+    {
+        game.Wait(0.5f);
+        game.Until(IsThreadPoolIdle, seconds: 60);
+    }
+
     private void OpenRush() => OpenLevel(Rush.Restaurant);
 
     private void OpenLevel(Restaurant restaurant)
@@ -106,7 +132,7 @@ internal sealed class WindowBench(WindowedGame window)
         Change(restaurant.SceneName);
     }
 
-    /// <summary>Through the loading screen, until the new scene has been on the screen for a moment.</summary>
+    /// <summary>Through the loading screen, until the new scene has been drawn.</summary>
     private void Change(string scene)
     {
         long start = Stopwatch.GetTimestamp();
@@ -114,7 +140,5 @@ internal sealed class WindowBench(WindowedGame window)
         game.Until(() => !LoadingScript.IsSwitching, seconds: 120);
         if (Stopwatch.GetElapsedTime(start) is var time && time > slowestChange)
             slowestChange = time;
-        game.Wait(0.25f);
-        Console.WriteLine($"DBG {scene} {time.TotalSeconds:0.00}s rss {Environment.WorkingSet/Megabyte:0} gc {GC.GetTotalMemory(false)/Megabyte:0} commit {GC.GetGCMemoryInfo().TotalCommittedBytes/Megabyte:0}");
     }
 }

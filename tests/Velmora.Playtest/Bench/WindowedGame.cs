@@ -7,6 +7,7 @@ using Velmora.Game;
 namespace Velmora.Playtest.Bench;
 
 /// <summary>One turn of the window's loop: its events, its steps, the drawing and the swap.</summary>
+/// <param name="AllocatedBytes">On every thread, since the frame before.</param>
 internal readonly record struct Frame(TimeSpan Duration, long Steps, long AllocatedBytes);
 
 /// <summary>The driver's game in the desktop program's own window, loop and sound output, running in real time.</summary>
@@ -50,7 +51,7 @@ internal sealed class WindowedGame : IDisposable
     private void MakeFrame()
     {
         long step = Game.Runtime.Time.Frame;
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
         long start;
         do start = Stopwatch.GetTimestamp();
         while (!loop.Turn());
@@ -58,7 +59,7 @@ internal sealed class WindowedGame : IDisposable
             new Frame(
                 Stopwatch.GetElapsedTime(start),
                 Game.Runtime.Time.Frame - step,
-                GC.GetAllocatedBytesForCurrentThread() - allocated
+                GC.GetTotalAllocatedBytes(precise: true) - allocated
             )
         );
     }

@@ -13,7 +13,7 @@ public sealed class KitchenHands(TestGame game)
     /// <summary>Opens a restaurant's last level with every station, nothing to teach, and a target out of reach.</summary>
     public static TestGame LaunchFullKitchen(
         int restaurant,
-        string[] orders,
+        string[]? orders,
         Action<KeyValueStore>? save = null,
         LaunchOptions? options = null
     ) =>

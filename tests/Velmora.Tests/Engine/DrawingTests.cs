@@ -73,6 +73,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(variants.Length, pictures.Distinct().Count());
     }
 
+    [Theory]
+    [InlineData("kitchens/bakery/awning", 0)]
+    [InlineData("kitchens/bakery/background", 0)]
+    [InlineData("cast/girl-balloon", 0)]
+    [InlineData("cast/girl-balloon", 180)]
+    public void CuttingASpriteDownToItsInkNeitherLosesNorMovesAPixel(string name, float degrees)
+    {
+        Sprite sprite = name;
+        engine.Add(new Image(sprite) { Position = Stage.Centre, Rotation = degrees });
+        using var drawn = SKBitmap.Decode(engine.Runtime.Renderer.CapturePng());
+
+        engine.Runtime.Scenes.Root.Children.DestroyAll();
+        using var whole = Renderer.Rasterise(sprite, (int)sprite.Size.X);
+        using var png = whole.Encode();
+        var photo = engine.Add(new Photo { Position = Stage.Centre, Rotation = degrees, Size = sprite.Size });
+        photo.Show(png.ToArray());
+        using var expected = SKBitmap.Decode(engine.Runtime.Renderer.CapturePng());
+
+        Assert.InRange(drawn.Bytes.Zip(expected.Bytes, (one, other) => Math.Abs(one - other)).Max(), 0, 2);
+    }
+
     private Rect WhiteArea()
     {
         using var picture = SKBitmap.Decode(engine.Runtime.Renderer.CapturePng());

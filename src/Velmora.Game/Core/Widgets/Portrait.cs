@@ -23,17 +23,16 @@ public class Portrait : SceneObject
     public Portrait(Sprite person, float scale = 1)
     {
         Size = person.Size * scale;
-        var bareHead = person.Only("head").Hiding([.. Enum.GetValues<Mood>().Select(FaceGroup)]);
-        faces = [.. Enum.GetValues<Mood>().Select(mood => bareHead.Showing(FaceGroup(mood)))];
+        faces = FacesOf(person);
         hair = Add(
-            new Image(person.Only("hair-back"))
+            new Image(HairOf(person))
             {
                 Size = Size,
                 Anchor = Neck,
                 Pivot = Neck,
             }
         );
-        Add(new Image(person.Only("body")) { Size = Size });
+        Add(new Image(BodyOf(person)) { Size = Size });
         head = Add(
             new Image(faces[0])
             {
@@ -50,9 +49,22 @@ public class Portrait : SceneObject
         set => head.Sprite = faces[(int)(field = value)];
     }
 
+    /// <summary>Every sprite that a portrait of somebody can show.</summary>
+    public static Sprite[] SpritesOf(Sprite person) => [HairOf(person), BodyOf(person), .. FacesOf(person)];
+
     /// <summary>Moves the head, and the hair behind it, away from its rest.</summary>
     public void PoseHead(Vector2 offset, float degrees) =>
         (head.Position, head.Rotation) = (hair.Position, hair.Rotation) = (offset, degrees);
+
+    private static Sprite HairOf(Sprite person) => person.Only("hair-back");
+
+    private static Sprite BodyOf(Sprite person) => person.Only("body");
+
+    private static Sprite[] FacesOf(Sprite person)
+    {
+        var bareHead = person.Only("head").Hiding([.. Enum.GetValues<Mood>().Select(FaceGroup)]);
+        return [.. Enum.GetValues<Mood>().Select(mood => bareHead.Showing(FaceGroup(mood)))];
+    }
 
     private static string FaceGroup(Mood mood) => "face-" + mood.ToString().ToLowerInvariant();
 }

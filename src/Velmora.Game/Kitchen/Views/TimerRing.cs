@@ -27,6 +27,8 @@ public sealed class TimerRing : Image
         arc = Add(new Image { Size = Size, FillKind = FillKind.Clockwise });
     }
 
+    public static Sprite[] Sprites => [Cooking.Dial, Cooking.Arc, Burning.Dial, Burning.Arc];
+
     public float Progress => arc.Fill;
 
     public void ShowCooking(float progress) => Show(Cooking, progress, swell: 0);

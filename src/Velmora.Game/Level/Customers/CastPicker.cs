@@ -9,7 +9,7 @@ public sealed class CastPicker
     private const string NoHistory = "aaaaa";
 
     // The saved history holds one digit per person, so there can be ten at most.
-    private static readonly CastMember[] Cast =
+    public static readonly IReadOnlyList<CastMember> Cast =
     [
         new("cast/woman-curls", VoiceKind.Woman),
         new("cast/man-flat-cap", VoiceKind.Man),
@@ -34,7 +34,7 @@ public sealed class CastPicker
         string history = hasPicked ? Saved.GetText(SharedPreferences.LastCustomers, NoHistory) : NoHistory;
         while (true)
         {
-            int index = App.Random.Next(Cast.Length);
+            int index = App.Random.Next(Cast.Count);
             char digit = (char)('0' + index);
             if (history.Contains(digit))
                 continue;

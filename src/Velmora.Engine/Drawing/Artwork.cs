@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Velmora.Engine.Drawing;
+
+/// <summary>
+/// One sprite, parsed once and rasterised once for each width it is shown at; drawing the vectors every frame would
+/// be a hundred times slower. Loading threads may add to it while the game draws.
+/// </summary>
+internal sealed class Artwork(Sprite sprite)
+{
+    // Left to the collector: a loading thread may still be drawing it when the artwork is let go.
+    private readonly Lazy<SKPicture> picture = new(() => Parse(sprite));
+    private readonly ConcurrentDictionary<int, Lazy<Raster>> rasters = new(concurrencyLevel: 1, capacity: 2);
+
+    /// <param name="scale">Screen pixels per unit of the sprite.</param>
+    public Raster At(float scale) => Order(WidthAt(scale)).Value;
+
+    /// <summary>Does not wait for a new size while another can stand in: the new one is made in the background.</summary>
+    public Raster AtOrNear(float scale)
+    {
+        bool isOrdered = rasters.TryGetValue(WidthAt(scale), out var ordered);
+        if (ordered is { IsValueCreated: true })
+            return ordered.Value;
+        if (WidestReady() is not { } standIn)
+            return At(scale);
+        if (!isOrdered)
+            MakeInBackground(Order(WidthAt(scale)));
+        return standIn;
+    }
+
+    /// <summary>Frees the pixels, except those of one scale if it is given.</summary>
+    public void ReleasePixels(float? keptScale = null)
+    {
+        int keptWidth = keptScale is { } scale ? WidthAt(scale) : 0;
+        foreach (var (width, raster) in rasters)
+            if (width != keptWidth && rasters.TryRemove(width, out _) && raster.IsValueCreated)
+                raster.Value.Dispose();
+    }
+
+    /// <summary>The sprite on the whole of its canvas.</summary>
+    public SKImage Render(int width)
+    {
+        int height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
+        var bounds = picture.Value.CullRect;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / bounds.Width, height / bounds.Height);
+        surface.Canvas.DrawPicture(picture.Value);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Keeps only the drawing commands: the document behind them is many times their size.</summary>
+    private static SKPicture Parse(Sprite sprite)
+    {
+        using var svg = SKSvg.CreateFromSvg(sprite.ReadSvg());
+        var parsed = svg.Picture ?? throw new InvalidDataException($"The sprite {sprite} is not valid SVG.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
+    private static void MakeInBackground(Lazy<Raster> raster) => Task.Run(() => raster.Value);
+
+    private int WidthAt(float scale) => Math.Max(1, (int)MathF.Round(sprite.Size.X * scale));
+
+    private Lazy<Raster> Order(int width) =>
+        rasters.GetOrAdd(width, static (each, artwork) => artwork.Later(each), this);
+
+    // Slices are measured from the edges of the canvas, so a sliced sprite keeps all of it.
+    private Lazy<Raster> Later(int width) => new(() => new Raster(Render(width), trims: sprite.Slicing is null));
+
+    private Raster? WidestReady()
+    {
+        Raster? widest = null;
+        foreach (var (width, raster) in rasters)
+            if (raster.IsValueCreated && width > (widest?.Size.X ?? 0))
+                widest = raster.Value;
+        return widest;
+    }
+}

@@ -1,0 +1,29 @@
+using Velmora.Game.Kitchen;
+using Velmora.Game.Level;
+
+namespace Velmora.Game;
+
+/// <summary>What each scene loads ahead, popups included. Art that two scenes share stays in memory between them.</summary>
+internal static class SceneArt
+{
+    public static IEnumerable<Sprite> Launch => Folders("brand", "loading");
+    public static IEnumerable<Sprite> MainMenu => Folders("menu").Concat(Everywhere);
+    public static IEnumerable<Sprite> Story => Folders("story").Concat(Everywhere);
+    public static IEnumerable<Sprite> Map => Folders("map", "recipes").Concat(InPlay);
+
+    private static IEnumerable<Sprite> Everywhere =>
+        Launch.Concat(Folders("kit", "icons")).Concat(Portraits(Portrait.Lomira));
+
+    private static IEnumerable<Sprite> InPlay =>
+        Everywhere
+            .Concat(Folders("level", "kitchens/effects", "sweets", "results", "rewards", "store"))
+            .Concat(TimerRing.Sprites)
+            .Concat(Portraits(CastPicker.Cast.Select(person => person.Art)));
+
+    public static IEnumerable<Sprite> Of(Restaurant restaurant) => Folders(restaurant.ArtFolder).Concat(InPlay);
+
+    private static IEnumerable<Sprite> Folders(params string[] folders) => folders.SelectMany(Sprite.AllIn);
+
+    private static IEnumerable<Sprite> Portraits(params IEnumerable<string> people) =>
+        people.SelectMany(person => Portrait.SpritesOf(person));
+}
