@@ -8,12 +8,13 @@ public static class SceneCatalog
         yield return new Scene(SceneNames.Launch, LoadingLayout.LaunchScene, SceneArt.Launch);
         yield return new Scene(SceneNames.MainMenu, MainMenuLayout.Build, SceneArt.MainMenu);
         yield return new Scene(SceneNames.Story, Progression.StoryLayout.Build, SceneArt.Story);
-        yield return new Scene(
-            SceneNames.Map,
-            Progression.MapLayout.Build,
-            SceneArt.Map);
+        yield return new Scene(SceneNames.Map, Progression.MapLayout.Build, SceneArt.Map);
         foreach (var restaurant in Restaurants.InUnlockOrder)
-            yield return new Scene(restaurant.SceneName, () => Level.RestaurantLayout.Build(restaurant), SceneArt.Of(restaurant));
+            yield return new Scene(
+                restaurant.SceneName,
+                () => Level.RestaurantLayout.Build(restaurant),
+                SceneArt.Of(restaurant)
+            );
         if (App.Settings.IsTestBuild)
             foreach (var scene in TestBuild.TestScenes.All())
                 yield return scene;

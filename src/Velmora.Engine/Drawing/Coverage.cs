@@ -34,7 +34,9 @@ internal static class Coverage
         {
             foreach (var run in InkedRuns(pixels, top, Math.Min(top + CellSide, pixels.Height)))
             {
-                int above = patches.FindIndex(each => (each.Left, each.Right, each.Bottom) == (run.Left, run.Right, top));
+                int above = patches.FindIndex(each =>
+                    (each.Left, each.Right, each.Bottom) == (run.Left, run.Right, top)
+                );
                 if (above >= 0)
                     patches[above] = SKRectI.Union(patches[above], run);
                 else

@@ -29,7 +29,15 @@ internal sealed class WindowedGame : IDisposable
         {
             throw new PlaytestException("The bench needs a display; xvfb-run gives it one.", failure);
         }
-        Game = TestGame.Launch(Rush.Save, new() { ScreenSize = window.PixelSize, PreloadsArt = true, ReadsSound = true });
+        Game = TestGame.Launch(
+            Rush.Save,
+            new()
+            {
+                ScreenSize = window.PixelSize,
+                PreloadsArt = true,
+                ReadsSound = true,
+            }
+        );
         speakers = Speakers.TryOpen(Game.Runtime.Mixer, NullLogger.Instance);
         loop = new GameLoop(Game.Runtime, window, hasSound: speakers is not null);
         Game.Host = MakeFrame;

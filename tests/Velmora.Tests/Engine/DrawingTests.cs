@@ -87,7 +87,14 @@ public sealed class DrawingTests : IDisposable
         engine.Runtime.Scenes.Root.Children.DestroyAll();
         using var whole = Renderer.Rasterise(sprite, (int)sprite.Size.X);
         using var png = whole.Encode();
-        var photo = engine.Add(new Photo { Position = Stage.Centre, Rotation = degrees, Size = sprite.Size });
+        var photo = engine.Add(
+            new Photo
+            {
+                Position = Stage.Centre,
+                Rotation = degrees,
+                Size = sprite.Size,
+            }
+        );
         photo.Show(png.ToArray());
         using var expected = SKBitmap.Decode(engine.Runtime.Renderer.CapturePng());
 

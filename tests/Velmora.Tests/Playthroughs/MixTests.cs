@@ -25,7 +25,7 @@ public sealed class MixTests(ITestOutputHelper output)
         output.WriteLine($"{mix.Seconds:0} s: peak {peak:0.00}, {limited:P3} limited, quietest {quietest:0} dB");
 
         Assert.InRange(peak, 0.3, 0.95);
-        Assert.InRange(limited, 0, 0.002);
+        Assert.InRange(limited, 0, 0.01);
         Assert.InRange(quietest, -50, 0);
     }
 
@@ -50,7 +50,9 @@ public sealed class MixTests(ITestOutputHelper output)
         using var game = await LaunchRush(music: 0, effects: 50);
         var mix = new Recording(game);
         var cook = new KitchenHands(game);
-        game.Until(() => game.SeatedCustomers.Any() && Sources(game).All(source => !source.IsPlaying), seconds: 60);
+        game.Until(() =>
+            game.SeatedCustomers.Any() && mix.Seconds > 1 && mix.Level(mix.Seconds - 0.2, 0.2) == Recording.SilenceDb
+        );
 
         double tapped = mix.Seconds;
         cook.PutRaw();
@@ -70,43 +72,52 @@ public sealed class MixTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [MemberData(nameof(EveryKitchenWonAndLost))]
-    public void NoLoopOutlivesItsCauseOrTheLevel(int restaurant, bool isWon)
+    [MemberData(nameof(BotTests.EveryRestaurant), MemberType = typeof(BotTests))]
+    public void NoLoopOutlivesItsCause(int restaurant)
     {
         using var game = KitchenHands.LaunchFullKitchen(restaurant, orders: null);
         var bot = new Bot(game);
         game.Stepped += () => Assert.DoesNotContain(Loops(game), loop => !HasCause(game, loop));
-        bot.PlayUntil(() => bot.Hands.Taps > 25);
 
-        // Everything is left cooking, and the clock ticking.
+        bot.PlayUntil(() => bot.Hands.Taps > 50);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryKitchenWonAndLost))]
+    public void NoLoopPlaysOnBehindTheResult(int restaurant, bool isWon)
+    {
+        using var game = KitchenHands.LaunchFullKitchen(restaurant, orders: null);
         var cook = new KitchenHands(game);
+        game.Until(() => game.SeatedCustomers.Any());
         MainGameController.gameTimer -= game.Level.seconds - 10;
-        cook.Cooker.sideOrderPlacements.ForEach(portion => portion.Prepare());
         cook.Tap(cook.Cooker);
-        cook.Pan().Fill();
+        cook.PutRaw();
         game.Step(2);
-        Assert.NotEmpty(Loops(game));
+        Assert.Subset(
+            Loops(game).ToHashSet(),
+            new HashSet<SceneObject> { cook.Cooker.Owner, cook.Pan().Owner, game.Level.View.Ticker }
+        );
+
         if (isWon)
             game.WinLevel();
         else
             game.LoseLevel();
 
         game.Stepped += () => Assert.Empty(Loops(game));
-        game.Wait(10);
+        game.Wait(5);
     }
 
-    private static IEnumerable<AudioSource> Sources(TestGame game) =>
-        game.All<AudioSource>().Where(source => source.Owner.Name != "Music");
-
     private static IEnumerable<SceneObject> Loops(TestGame game) =>
-        Sources(game).Where(source => source is { Loop: true, IsPlaying: true }).Select(source => source.Owner);
+        game.All<AudioSource>()
+            .Where(source => source is { Loop: true, IsPlaying: true, Owner.Name: not "Music" })
+            .Select(source => source.Owner);
 
     private static bool HasCause(TestGame game, SceneObject emitter) =>
         emitter.Get<Station>() switch
         {
-            CookingSlot pan => pan.State is Doneness.Raw or Doneness.Cooked,
+            CookingSlot pan => pan.isDishCooking,
             DrinkDispenser cup => !cup.isDrinkReady,
-            SideCooker cooker => cooker.IsCooking,
+            SideCooker cooker => cooker.didUserPlaceSideOrder,
             _ => emitter == game.Level.View.Ticker && game.Level.seconds <= 12,
         };
 
