@@ -14,9 +14,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly IWindowSurface surface;
+    private readonly Task<SKImage> icon;
 
-    private GameWindow(SDL_Window* handle, IWindowSurface surface)
+    private GameWindow(SDL_Window* handle, IWindowSurface surface, Task<SKImage> icon)
     {
+        this.icon = icon;
         this.handle = handle;
         this.surface = surface;
     }
@@ -36,9 +38,11 @@ internal sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open(string title, Sprite icon, ILogger logger)
     {
         NativeHeap.MakeThrifty();
+
+        // The first sprite takes long to parse, as does setting up GL: the two go on side by side.
+        var iconPixels = Task.Run(() => Renderer.Rasterise(icon, IconSize));
         StartVideo(title);
-        var window = TryOpenWithGl(title) ?? OpenInSoftware(title, logger);
-        window.SetIcon(icon);
+        var window = TryOpenWithGl(title, iconPixels) ?? OpenInSoftware(title, iconPixels, logger);
         window.FitToDisplay();
         SDL_StartTextInput(window.handle);
         return window;
@@ -48,6 +52,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Show(Renderer renderer)
     {
         Present(renderer.Draw, PixelSize);
+        SetIcon();
         SDL_ShowWindow(handle);
     }
 
@@ -76,25 +81,25 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException(SDL_GetError());
     }
 
-    private static GameWindow? TryOpenWithGl(string title)
+    private static GameWindow? TryOpenWithGl(string title, Task<SKImage> icon)
     {
         GlSurface.RequestAttributes();
         var handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle is null)
             return null;
         if (GlSurface.TryCreate(handle) is { } surface)
-            return new GameWindow(handle, surface);
+            return new GameWindow(handle, surface, icon);
         SDL_DestroyWindow(handle);
         return null;
     }
 
-    private static GameWindow OpenInSoftware(string title, ILogger logger)
+    private static GameWindow OpenInSoftware(string title, Task<SKImage> icon, ILogger logger)
     {
         logger.LogInformation("No OpenGL ({Reason}); drawing in software", SDL_GetError());
         var handle = Create(title, 0);
         return handle is null
             ? throw new NoDisplayException(SDL_GetError())
-            : new GameWindow(handle, new SoftwareSurface(handle));
+            : new GameWindow(handle, new SoftwareSurface(handle), icon);
     }
 
     private static SDL_Window* Create(string title, SDL_WindowFlags flags) =>
@@ -120,9 +125,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowPosition(handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
     }
 
-    private void SetIcon(Sprite icon)
+    private void SetIcon()
     {
-        using var image = Renderer.Rasterise(icon, IconSize);
+        using var image = icon.Result;
         var pixels = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         image.ReadPixels(
             new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul),

@@ -11,7 +11,7 @@ internal static class SceneArt
     public static IEnumerable<Sprite> Story => Folders("story").Concat(Everywhere);
     public static IEnumerable<Sprite> Map => Folders("map", "recipes").Concat(InPlay);
 
-    private static IEnumerable<Sprite> Everywhere =>
+    public static IEnumerable<Sprite> Everywhere =>
         Launch.Concat(Folders("kit", "icons")).Concat(Portraits(Portrait.Lomira));
 
     private static IEnumerable<Sprite> InPlay =>

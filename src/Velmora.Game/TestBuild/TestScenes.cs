@@ -9,8 +9,8 @@ public static class TestScenes
 
     public static IEnumerable<Scene> All() =>
         [
-            new(Generator, GeneratorLayout.Build, "loading", "kit", "icons"),
-            new(DragAndDrop, PracticeLayout.Build, PracticeLevel.Restaurant.ArtFolder, "level", "cast", "kit", "icons"),
-            new(Gallery, GalleryLayout.Build, "loading", "kit", "icons"),
+            new(Generator, GeneratorLayout.Build, SceneArt.Everywhere),
+            new(DragAndDrop, PracticeLayout.Build, SceneArt.Of(PracticeLevel.Restaurant)),
+            new(Gallery, GalleryLayout.Build, SceneArt.Everywhere),
         ];
 }

@@ -37,7 +37,7 @@ public sealed class SceneTests : IDisposable
     public void AHeldSceneTakesOverOnlyWhenAllowedAndSparesTheSurvivors()
     {
         var scenes = engine.Runtime.Scenes;
-        scenes.Register(new Scene("next", () => new SceneObject("newcomer")));
+        scenes.Register(new Scene("next", () => new SceneObject("newcomer"), Art: []));
         var doomed = engine.AddProbe();
         var survivor = scenes.Keep(new SceneObject()).Attach(new Probe());
 
