@@ -6,7 +6,7 @@ using static Velmora.Game.Core.SharedPreferences;
 
 namespace Velmora.Tests.Playthroughs;
 
-/// <summary>Challenges and achievements, earned by taps alone: no test here writes a counter.</summary>
+/// <summary>Challenges and achievements, earned by taps alone.</summary>
 public sealed class GoalTests : IDisposable
 {
     private const int MostPlays = 25;
@@ -25,6 +25,7 @@ public sealed class GoalTests : IDisposable
     [MemberData(nameof(EveryDay))]
     public void EveryChallengeOfADayCanBePlayedToItsReward(int day)
     {
+        // The day that asks for two achievements needs two within reach.
         var nearlyAwarded = Saves.With(AC_ErndCoins, 999) + Saves.With(AC_ServdDrnk, 499);
         Launch(Restaurants.Taco, level: 20, Saves.With(C_DayCount, day - 1) + nearlyAwarded);
         Assert.Equal(day, DailyChallengeSystem.instance.chalDay);

@@ -55,7 +55,7 @@ public static class Achievements
         new(23, "Winning Star", "Win a total of TAV levels in the game.",
             AC_LevelsWon, [50, 110, GameData.TotalLevels], [10, 20, 30], "icons/trophy"),
         new(24, "Suggestions", "Collect Tip From TAV Customers.",
-            AC_tipCollect, [50, 200, 500], [5, 10, 15], "rewards/coins-few"),
+            AC_tipCollect, [50, 200, 500], [5, 10, 15], "rewards/coins-pile"),
         new(25, "Concha Time", "Serve TAV Conchas.",
             AC_Res6C, [20, 50, 100], [5, 10, 15], GoalIcons.Dish(Restaurants.Bakery, "cd1d2")),
         new(26, "TacoTaco", "Serve TAV Spice Tacos with Ketchup.",

@@ -22,7 +22,12 @@ public static class DailyRewardLayout
             size: 64
         );
         var info = new RoundButton("Info", "rewards/info", () => CalendarNote.Open(Rules), RoundButton.Teal, size: 64);
-        var congratulation = new Ribbon("Congratulations!", wide: true) { Anchor = Anchors.Top, Y = 28 };
+        var congratulation = new Ribbon("Congratulations!", wide: true)
+        {
+            Anchor = Anchors.Top,
+            Y = 28,
+            Active = false,
+        };
         var panel = new Panel(new(1130, 700), "Daily Rewards", () => calendar.OnCloseBtnPressed(), awning: true)
         {
             Y = 18,
@@ -49,6 +54,7 @@ public static class DailyRewardLayout
                 congratulation,
             },
         };
+        congratulation.Attach(new PopupHandler { ObjectsToDisable = { panel.Ribbon } });
         calendar = new DailyRewardSystem
         {
             daysRegular = days,
