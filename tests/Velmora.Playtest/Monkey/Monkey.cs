@@ -29,16 +29,28 @@ public sealed class Monkey
     /// <summary>The most steps between two acts: from several in one step to slower than a popup opens.</summary>
     private static readonly int[] Tempos = [2, 6, 6, 14, 40];
 
+    /// <summary>Buttons that a burst leaves alone. Otherwise the monkey never stays long in a level.</summary>
+    private static readonly string[][] Aversions =
+    [
+        [],
+        ["Pause"],
+        ["Pause", "Menu", "Store", "Recipes", "Coins", "Gems"],
+        ["Quit", "Menu", "Map"],
+    ];
+
     private readonly TestGame game;
     private readonly Random random;
     private readonly MonkeyTally tally;
     private readonly Diary diary;
     private readonly (int Weight, Action Act)[] habits;
     private readonly int allWeights;
+    private readonly bool isThrifty;
+    private string[] aversion = [];
 
     public Monkey(TestGame game, Random random, MonkeyTally tally, Diary diary)
     {
         (this.game, this.random, this.tally, this.diary) = (game, random, tally, diary);
+        isThrifty = random.Next(2) == 0;
         habits =
         [
             (3000, () => Tap(Aim())),
@@ -59,6 +71,7 @@ public sealed class Monkey
 
     public void Burst(int taps)
     {
+        aversion = random.Pick(Aversions);
         int tempo = random.Pick(Tempos);
         for (int last = tally.Taps + taps; tally.Taps < last; game.Step(random.Next(tempo + 1)))
             PickHabit()();
@@ -84,7 +97,13 @@ public sealed class Monkey
     }
 
     /// <summary>A shared picture costs as much real time as a thousand other taps.</summary>
-    private bool Spares(SceneObject target) => target.Name == "Share" && random.Next(60) > 0;
+    private bool Spares(SceneObject target) =>
+        target.Name switch
+        {
+            "Share" => random.Next(60) > 0,
+            "Buy" => isThrifty,
+            var name => aversion.Contains(name),
+        };
 
     private bool IsReachable(SceneObject target) => Input.TargetAt(target.StageCentre) == target;
 

@@ -45,7 +45,7 @@ public sealed class Watchdog
                 3,
                 () => popups is [.., { IsClosing: true } front] && front.Animator.IsFinished
             ),
-            new("A lesson points at what cannot be seen", 1, IsLessonTargetHidden),
+            new("A lesson points at what cannot be seen", 1, () => live.OfType<Spotlight>().Any(PointsAtHidden)),
             new(
                 "A finished level shows no result",
                 8,
@@ -104,15 +104,14 @@ public sealed class Watchdog
             diary.Note(game, $"[{screen = seen}]");
     }
 
-    private bool IsLessonTargetHidden() =>
-        TutorialLevelScreen.isTutorialActive
-        && live.OfType<Spotlight>()
-            .SelectMany(light => light.Targets)
-            .Any(target =>
-                !target.IsLive
-                || !game.Runtime.Camera.View.Contains(target.StageCentre)
-                || popups.Exists(popup => popup.SortOrder > OrderOf(target) && popup.SortOrder < Layers.MapTutorial)
-            );
+    /// <summary>A lesson that a popup covers as well just waits its turn.</summary>
+    private bool PointsAtHidden(Spotlight lesson) =>
+        !popups.Exists(popup => popup.SortOrder > OrderOf(lesson))
+        && lesson.Targets.Exists(target =>
+            !target.IsLive
+            || !game.Runtime.Camera.View.Contains(target.StageCentre)
+            || popups.Exists(popup => popup.SortOrder > OrderOf(target))
+        );
 
     /// <param name="toleratedSeconds">How long it may last, as between one popup and the next.</param>
     private sealed class Symptom(string complaint, float toleratedSeconds, Func<bool> shows)
