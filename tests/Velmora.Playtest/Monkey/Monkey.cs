@@ -29,13 +29,14 @@ public sealed class Monkey
     /// <summary>The most steps between two acts: from several in one step to slower than a popup opens.</summary>
     private static readonly int[] Tempos = [2, 6, 6, 14, 40];
 
-    /// <summary>Buttons that a burst leaves alone. Otherwise the monkey never stays long in a level.</summary>
+    /// <summary>Buttons that a burst leaves alone. Otherwise the monkey never stays long in a level, or sees a video out.</summary>
     private static readonly string[][] Aversions =
     [
         [],
         ["Pause"],
         ["Pause", "Menu", "Store", "Recipes", "Coins", "Gems"],
         ["Quit", "Menu", "Map"],
+        ["Close ad", "Give Up"],
     ];
 
     private readonly TestGame game;

@@ -33,7 +33,11 @@ public sealed class Watchdog
         symptoms =
         [
             new("Time stands still for no reason", 3, () => IsTimeStopped && !IsPlayerAsked),
-            new("The sound is left off", 3, () => game.Runtime.Mixer.ListenerVolume == 0 && !IsPlayerAsked),
+            new(
+                "The sound is left off",
+                3,
+                () => game.Runtime.Mixer.ListenerVolume == 0 && !(IsLevelOn && IsPlayerAsked)
+            ),
             new("The level runs behind a popup", 2, () => IsLevelOn && !IsTimeStopped && popups.Exists(IsStaying)),
             new(
                 "A popup is open twice",

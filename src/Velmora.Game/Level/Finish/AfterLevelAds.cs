@@ -18,6 +18,8 @@ public sealed class AfterLevelAds
     public bool Rateus { get; private set; }
     public bool RemoveAds { get; private set; }
 
+    private static Wait WinIsSettled => Wait.While(static () => WinPopup.instance is { IsSettled: false });
+
     public IEnumerable<Wait> DoQzrStuffAndAds(PlayedLevel level, bool isWon)
     {
         bool isCounted = level.hULNum >= FirstUnlockedLevelWithAds;
@@ -25,11 +27,12 @@ public sealed class AfterLevelAds
             SetGameOverCounter();
 
         yield return Wait.RealSeconds(PauseSeconds);
-        yield return Wait.While(() => WinPopup.instance is { IsSettled: false });
+        yield return WinIsSettled;
         if (level.Index <= LastLevelWithEarlyAd && Saved.GetInt(SharedPreferences.saddddddddd) != 1)
         {
             AdsHandler.Instance.ShowAdsAtGameWin();
             yield return Wait.RealSeconds(PauseSeconds);
+            yield return WinIsSettled;
         }
         if (!isCounted)
             yield break;

@@ -78,8 +78,15 @@ public sealed class PauseManager : Component
     /// <summary>No popup or hint that closes over the pause popup may restart the level behind it.</summary>
     protected override void OnUpdate()
     {
-        if (isPaused)
-            Time.Scale = 0;
+        if (!isPaused)
+            return;
+        Time.Scale = 0;
+
+        // The level can still end in the very step of the pause, and its result must not stay stopped and silent.
+        if (!MainGameController.gameIsFinished)
+            return;
+        pausePopUp.Active = false;
+        Release();
     }
 
     protected override void OnDestroyed()

@@ -73,7 +73,7 @@ public sealed class WinPopup : PopupBehaviour
     /// <summary>Asks for a rating or offers to remove the ads, as the level decided, unless a challenge was completed.</summary>
     public void showRating()
     {
-        if (ChallengeCompleted)
+        if (ChallengeCompleted || LoadingScript.IsSwitching)
             return;
         if (Level.Rateus)
             PopupReferences.instance.RateUsPopup.Open();

@@ -120,12 +120,15 @@ public sealed partial class TutorialRes06(HintBoard board) : KitchenLesson
         StopTimer();
     }
 
+    private static bool IsInFrontPopup(SceneObject? target) =>
+        target is Popup popup ? popup.IsInFront : target is not null && IsInFrontPopup(target.Parent);
+
     private void StopTimer() => (Time.Scale, hasStoppedTime) = (0, true);
 
     /// <summary>Puts the board up, or keeps it out of a popup's way.</summary>
     private void EnableAll()
     {
-        bool shown = IsAboutPopup || !IsPopupShown;
+        bool shown = IsAboutPopup ? IsInFrontPopup(HintScript.TargetOf(tutorialID, Worktop)) : !IsPopupShown;
         if (!shown)
             board.Active = false;
         if (!shown || board.Active)
