@@ -56,8 +56,21 @@ public sealed class InputRouter(Runtime runtime)
                 pressedKeys.Add(key);
         });
 
-    /// <summary>Ends the present press without a tap, as when the window loses the mouse.</summary>
+    /// <summary>Ends the press after the events that are queued, as when the window loses the mouse.</summary>
     public void CancelPointer() => queued.Enqueue(EndPress);
+
+    /// <summary>Ends the present press or drag at once, without a tap.</summary>
+    public void EndPress()
+    {
+        if (!Pointer.IsDown)
+            return;
+        Pointer = Pointer with { IsDown = false, WasReleased = true };
+        ReleaseTarget();
+        var ended = dragger;
+        dragger = null;
+        if (ended.Exists())
+            ((IDragHandler)ended).OnDragEnd();
+    }
 
     internal void Dispatch()
     {
@@ -111,18 +124,6 @@ public sealed class InputRouter(Runtime runtime)
         var tapped = pressed is not null && ListeningTarget() == pressed ? pressed : null;
         EndPress();
         Notify(tapped, static handler => handler.OnTap());
-    }
-
-    private void EndPress()
-    {
-        if (!Pointer.IsDown)
-            return;
-        Pointer = Pointer with { IsDown = false, WasReleased = true };
-        ReleaseTarget();
-        var ended = dragger;
-        dragger = null;
-        if (ended.Exists())
-            ((IDragHandler)ended).OnDragEnd();
     }
 
     private void ReleaseTarget()

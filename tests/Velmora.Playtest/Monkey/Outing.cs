@@ -5,7 +5,7 @@ namespace Velmora.Playtest;
 /// <summary>One saved game in the monkey's hands: bursts of mischief, after each of which the bot must start a level.</summary>
 public sealed class Outing : IDisposable
 {
-    private const int Bursts = 8;
+    private const int MostBursts = 10;
     private const int MostTapsInBurst = 900;
 
     private readonly Random random;
@@ -31,7 +31,7 @@ public sealed class Outing : IDisposable
     {
         diary.Note(Game, $"start from {Start.Name}{(Game.Options.Web is null ? "" : ", online")}");
         var monkey = new Monkey(Game, random, tally, diary);
-        for (int burst = 0; burst < Bursts; burst++)
+        for (int left = 1 + random.Next(MostBursts); left > 0; left--)
         {
             monkey.Burst(random.Next(1, MostTapsInBurst));
             diary.Note(Game, "the bot takes over");

@@ -18,6 +18,20 @@ public sealed class MapTutorialTests
         Assert.Equal(1, NewLevelPopup.resLevel);
     }
 
+    [Fact]
+    public void AStepThatBeginsDuringADragKeepsItsTargetInReach()
+    {
+        using var game = Begin(MapCourse.Welcome);
+        game.FollowMapLesson();
+        game.Until(() => game.CanTap("Level 2"));
+
+        var level = game.Runtime.Scenes.Find("Level 2")!.StageCentre;
+        game.Drag(level, level - new Vector2(600, 0), seconds: 1.5f);
+        game.Wait(1);
+
+        Assert.Equal(MapStep.SecondLevel, game.FollowMapLesson());
+    }
+
     [Theory]
     [MemberData(nameof(EveryStep))]
     public void QuittingAtAStepNeverLeavesThePlayerStuck(MapStep step)

@@ -32,6 +32,9 @@ public sealed partial class TutorialLevelScreen(ResSceneControler map, MapHud hu
         lesson = LessonOf(id);
         if (lesson.Done == DoneWhen.Started)
             MarkDone(id);
+
+        // A drag that went on under the blocker would carry the step's target out of reach for good.
+        Runtime.Input.EndPress();
         lesson.SetUp?.Invoke();
         overlay.Block();
         showing = After(Wait.Seconds(lesson.waitTime), Write);

@@ -48,7 +48,7 @@ public sealed class SpecialOfferScript : Component
 
     public void BuySpecialOffer2() => Buy(Product.SaphirePack);
 
-    public void CancelButton() => After(Wait.Seconds(SecondsBeforeGift), FreeGemsBtnClicked);
+    public void CancelButton() => After(Wait.RealSeconds(SecondsBeforeGift), FreeGemsBtnClicked);
 
     public void FreeGemsBtnClicked() =>
         (Saved.GetFlag(SharedPreferences.CanGiveReturnerReward) ? returnerRewardPopup : WVTGGpopup).Active = true;

@@ -66,6 +66,23 @@ public sealed class BakeryHintTests
     }
 
     [Fact]
+    public void TheHintAboutThePausePopupKeepsOffWhatIsOpenedOverIt()
+    {
+        using var game = TestGame.LaunchLevel(
+            Bakery,
+            GameData.BPBoosterUnlockLevel,
+            Saves.HintNotSeen(Hint.PressPause)
+        );
+        game.Tap("OK");
+        game.Tap("Quit");
+        game.Wait(2);
+        Assert.Empty(game.Objects<Chalkboard>());
+
+        game.Tap("Stay");
+        game.Until(() => game.CanTap("OK"));
+    }
+
+    [Fact]
     public void TheBurnHintWaitsForTheSaveMeOfferAndLeavesTimeStoppedBehindIt()
     {
         var save = Saves.HintNotSeen(Hint.Burnt) + Saves.With(Booster.SecondChance.StockKey, 1);

@@ -34,6 +34,17 @@ public sealed class PauseTests
         Assert.False(Saved.GetFlag(isPauseTutCompleted), "the bakery's hint is no business of other restaurants");
     }
 
+    [Fact]
+    public void ALevelThatEndsInTheStepOfThePauseShowsItsResultWithTimeAndSound()
+    {
+        using var game = TestGame.LaunchLevel(6, 4);
+        game.Tap("Pause");
+
+        game.LoseLevel();
+
+        Assert.Equal((false, 1f), (game.Shows("PausePopup"), game.Runtime.Mixer.ListenerVolume));
+    }
+
     [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 5)]
