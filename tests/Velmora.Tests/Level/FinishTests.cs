@@ -77,16 +77,11 @@ public sealed class FinishTests
     [Theory]
     [InlineData(0, 3, 1, 0)]
     [InlineData(1, 2, 1, 0)]
-    [InlineData(1, 3, 1, 1)]
+    [InlineData(1, 3, 0, 1)]
     [InlineData(2, 3, 0, 1)]
     [InlineData(2, 2, 0, 0)]
     [InlineData(3, 2, 0, 0)]
-    public void ALevelCountsOnceForTwoStarsAndEveryPerfectReplayForThree(
-        int before,
-        int earned,
-        int twoStar,
-        int threeStar
-    )
+    public void AWinCountsForTwoStarsOrAsAPerfectReplayButNeverBoth(int before, int earned, int twoStar, int threeStar)
     {
         using var game = TestGame.LaunchLevel(Taco, Level, Saves.With(LevelState.Key(Taco, Level), before), Target);
 

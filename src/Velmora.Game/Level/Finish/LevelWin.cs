@@ -44,7 +44,7 @@ public sealed record LevelWin(int Gems, bool medleObtained)
         return new LevelWin(gems, TryCollectKey(level));
     }
 
-    /// <summary>Each level counts once for reaching two stars or more. Three count as three only on a replay.</summary>
+    /// <summary>A win raises one star counter at most. Three stars count as three only on a replay.</summary>
     private static void CountStars(int before, int stars)
     {
         bool isPerfect = stars == LevelState.MostStars;
@@ -52,7 +52,7 @@ public sealed record LevelWin(int Gems, bool medleObtained)
             Saved.Add(SharedPreferences.LederBoardScore);
         if (isPerfect && before > 0)
             Saved.Add(SharedPreferences.AC_threeStar);
-        if (stars >= 2 && before < 2)
+        else if (stars >= 2 && before < 2)
             Saved.Add(SharedPreferences.AC_twoStar);
     }
 
