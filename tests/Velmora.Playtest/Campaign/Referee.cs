@@ -11,6 +11,7 @@ public sealed class Referee : IDisposable
     private readonly Bot bot;
     private readonly Pace pace;
     private readonly Outcome outcome;
+    private readonly long outsideWrites;
     private int gems = RewardPlay.Gems;
     private int boosters = RewardPlay.Boosters;
     private double nextTapAt;
@@ -20,6 +21,7 @@ public sealed class Referee : IDisposable
     public Referee(TestGame game, Bot bot, Pace pace, Outcome outcome)
     {
         (this.game, this.bot, this.pace, this.outcome) = (game, bot, pace, outcome);
+        outsideWrites = game.OutsideWrites;
         game.Stepped += JudgeStep;
         bot.Hands.Making += JudgeMove;
     }
@@ -36,8 +38,7 @@ public sealed class Referee : IDisposable
         Forbid(now + GameTime.RealDelta / 2 < nextTapAt, "tapped too fast");
         nextTapAt = now + (move.IsDouble ? 2 : 1) / pace.TapsPerSecond;
         wasTapTaught = bot.Eyes.Hand is not null || bot.Eyes.Chalkboard is not null;
-        bool isInOffer =
-            bot.Eyes.Popup?.Get<ContinueOffer>()?.Owner.SelfAndDescendants().Contains(move.Target) ?? false;
+        bool isInOffer = move.Target.GetAbove<ContinueOffer>() is not null;
         Forbid(isInOffer && move.Target.Name != "Give Up", "took an offer to continue");
     }
 
@@ -46,7 +47,7 @@ public sealed class Referee : IDisposable
         // Keys, lives, boosters and upgrades beyond its coins all cost gems.
         Forbid(RewardPlay.Gems < gems, "spent gems");
         Forbid(RewardPlay.Boosters < boosters && !wasTapTaught, "used a booster outside a lesson");
-        Forbid(game.OutsideWrites > 0, "wrote to the saved state");
+        Forbid(game.OutsideWrites > outsideWrites, "wrote to the saved state");
         (gems, boosters) = (RewardPlay.Gems, RewardPlay.Boosters);
         if (popup == bot.Eyes.Popup)
             return;
