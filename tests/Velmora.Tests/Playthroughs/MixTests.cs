@@ -71,6 +71,28 @@ public sealed class MixTests(ITestOutputHelper output)
         Assert.InRange(mix.Level(mix.Seconds - 1, 1), -40, 0);
     }
 
+    [Fact]
+    public async Task TheMusicGoesOnIntoALevelWithoutAPause()
+    {
+        const int Doughnut = 8;
+        var save = Saves.AtLevel(Doughnut, 0) + Saves.With(SharedPreferences.MusicLevel, 50);
+        using var game = TestGame.Launch(save, new() { ReadsSound = true });
+        var mix = new Recording(game);
+        await AudioController.Instance.bG.Find(SoundId.MainMenu)!.clip.Prepare();
+        game.Wait(1);
+        var track = AudioController.Instance.bG.Find(SoundId.Res3)!.clip;
+
+        game.StartLevel(Doughnut, 0);
+        double opened = mix.Seconds;
+        game.Step();
+
+        // While the kitchen opens, the level's track is made without another step of the game.
+        Assert.True(SpinWait.SpinUntil(() => track.Pcm is not null, TimeSpan.FromSeconds(30)));
+        game.Wait(2);
+        Assert.Contains(game.All<AudioSource>(), source => source.IsPlaying && source.Clip == track);
+        Assert.InRange(mix.Levels(opened, mix.Seconds).Min(), -70, 0);
+    }
+
     [Theory]
     [MemberData(nameof(BotTests.EveryRestaurant), MemberType = typeof(BotTests))]
     public void NoLoopOutlivesItsCause(int restaurant)

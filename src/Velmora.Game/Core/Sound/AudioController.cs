@@ -65,6 +65,18 @@ public sealed class AudioController : Component
 
     public void StopBgMusic() => bgSource.Stop();
 
+    /// <summary>
+    /// Starts making a track before it is switched to, so that it sounds at once rather than after a silence. Nothing
+    /// is made while nobody can hear it.
+    /// </summary>
+    public void PrepareBgMusic(SoundId name)
+    {
+        if (bG.Find(name) is not { } row || !Runtime.Mixer.IsHeard)
+            return;
+        ReleaseTracksBut(row);
+        row.clip.Prepare();
+    }
+
     public void SetBgMusicLevel(int percent)
     {
         musicLevel = percent;
@@ -90,18 +102,28 @@ public sealed class AudioController : Component
         Run(PrepareEffects());
     }
 
-    /// <summary>A track takes 10 MB. The last one is kept, since play goes to and fro between map and level.</summary>
     private void SwitchTo(SoundsInfo row)
     {
-        foreach (var other in bG.AllSounds.Where(other => other != row && other != currentBgClip))
-            other.clip.Release();
+        ReleaseTracksBut(row);
         (currentBgClip, bgSource.Clip, bgSource.Loop) = (row, row.clip, row.loop);
     }
 
-    /// <summary>Makes the effects ahead of their first use, one at a time, but only if anyone can hear them.</summary>
+    /// <summary>A track takes 10 MB. The last one is kept, since play goes to and fro between map and level.</summary>
+    private void ReleaseTracksBut(SoundsInfo row)
+    {
+        foreach (var other in bG.AllSounds.Where(other => other != row && other != currentBgClip))
+            other.clip.Release();
+    }
+
+    /// <summary>
+    /// Makes the menu's tune and the effects ahead of their first use, the effects one at a time, but only if anyone
+    /// can hear them.
+    /// </summary>
     private IEnumerable<Wait> PrepareEffects()
     {
         yield return Wait.Until(() => Runtime.Mixer.IsHeard);
+        if (currentBgClip is null)
+            PrepareBgMusic(SoundId.MainMenu);
         foreach (var row in sFX.AllSounds.Concat(customer.AllSounds))
         {
             var rendering = row.clip.Prepare();

@@ -112,6 +112,7 @@ public sealed partial class MainGameController : Component
 
     private IEnumerable<Wait> StartGame()
     {
+        LevelMusic.Prepare(level);
         yield return Wait.Seconds(SecondsBeforeMusic);
         LevelMusic.Play(level);
         yield return Wait.Seconds(SecondsFromMusicToCustomers);
