@@ -26,6 +26,10 @@ public sealed class SoundTests(SoundTests.RenderedTables tables) : IClassFixture
                 Assert.InRange(row.clip.Pcm!.Samples.Max(), short.MaxValue / 5, short.MaxValue * 0.95);
             }
         );
+        Assert.All(
+            tables.Spoken,
+            clip => Assert.InRange(clip.Pcm!.Samples.Max(), short.MaxValue / 5, short.MaxValue * 0.95)
+        );
     }
 
     [Fact]
@@ -78,7 +82,7 @@ public sealed class SoundTests(SoundTests.RenderedTables tables) : IClassFixture
         static int Bytes(SoundsInfo row) => row.clip.Pcm!.Samples.Length * sizeof(short);
         int track = audio.bG.AllSounds.Max(Bytes);
         int mixingBuffers = track / sizeof(short) * sizeof(float);
-        int voices = audio.customer.AllSounds.Sum(Bytes) * Enum.GetValues<VoiceKind>().Length;
+        int voices = tables.Spoken.Sum(clip => clip.Pcm!.Samples.Length * sizeof(short));
 
         Assert.InRange(2 * track + mixingBuffers + voices + audio.sFX.AllSounds.Sum(Bytes), 0, 60_000_000);
     }
@@ -107,7 +111,12 @@ public sealed class SoundTests(SoundTests.RenderedTables tables) : IClassFixture
         public IEnumerable<SoundsInfo> Rows =>
             [.. Audio.bG.AllSounds, .. Audio.sFX.AllSounds, .. Audio.customer.AllSounds];
 
-        public async ValueTask InitializeAsync() => await Task.WhenAll(Rows.Select(row => row.clip.Prepare()));
+        /// <summary>What every kind of customer may say, in that customer's voice.</summary>
+        public IEnumerable<AudioClip> Spoken =>
+            Enum.GetValues<VoiceKind>().SelectMany(kind => CustomerVoice.AllClips(kind, Audio)).Distinct();
+
+        public async ValueTask InitializeAsync() =>
+            await Task.WhenAll(Rows.Select(row => row.clip).Concat(Spoken).Select(clip => clip.Prepare()));
 
         public ValueTask DisposeAsync() => ValueTask.CompletedTask;
     }

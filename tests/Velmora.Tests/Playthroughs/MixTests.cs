@@ -150,7 +150,8 @@ public sealed class MixTests(ITestOutputHelper output)
         var game = KitchenHands.LaunchFullKitchen(Seafood, orders: null, save, new() { ReadsSound = true });
         game.Wait(1);
         var audio = AudioController.Instance;
-        var clips = audio.sFX.AllSounds.Concat(audio.customer.AllSounds).Select(row => row.clip);
+        var spoken = Enum.GetValues<VoiceKind>().SelectMany(kind => CustomerVoice.AllClips(kind, audio));
+        var clips = audio.sFX.AllSounds.Select(row => row.clip).Concat(spoken);
         var playing = game.All<AudioSource>().Select(source => source.Clip).OfType<AudioClip>();
         await Task.WhenAll(clips.Concat(playing).Select(clip => clip.Prepare()));
         return game;

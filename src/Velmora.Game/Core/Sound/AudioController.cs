@@ -116,17 +116,18 @@ public sealed class AudioController : Component
     }
 
     /// <summary>
-    /// Makes the menu's tune and the effects ahead of their first use, the effects one at a time, but only if anyone
-    /// can hear them.
+    /// Makes the menu's tune, the effects and every customer's lines ahead of their first use, the effects and lines
+    /// one at a time, but only if anyone can hear them.
     /// </summary>
     private IEnumerable<Wait> PrepareEffects()
     {
         yield return Wait.Until(() => Runtime.Mixer.IsHeard);
         if (currentBgClip is null)
             PrepareBgMusic(SoundId.MainMenu);
-        foreach (var row in sFX.AllSounds.Concat(customer.AllSounds))
+        var spoken = Enum.GetValues<VoiceKind>().SelectMany(kind => CustomerVoice.AllClips(kind, this));
+        foreach (var clip in sFX.AllSounds.Select(row => row.clip).Concat(spoken).Distinct())
         {
-            var rendering = row.clip.Prepare();
+            var rendering = clip.Prepare();
             yield return Wait.Until(() => rendering.IsCompleted);
         }
     }
