@@ -71,7 +71,7 @@ public sealed class AudioController : Component
     /// </summary>
     public void PrepareBgMusic(SoundId name)
     {
-        if (bG.Find(name) is not { } row || !Runtime.Mixer.IsHeard)
+        if (bG.Find(name) is not { } row || row == currentBgClip || !Runtime.Mixer.IsHeard)
             return;
         ReleaseTracksBut(row);
         row.clip.Prepare();

@@ -58,6 +58,10 @@ public sealed class AudioControllerTests : IDisposable
         Assert.Equal(tracks[1..], tracks.Where(track => Audio.bG.Find(track)!.clip.Pcm is not null));
 
         Listen(1);
+
+        // A level played again asks for its track ahead once more, and the map's stays ready.
+        Audio.PrepareBgMusic(SoundId.Test3);
+        Assert.NotNull(Audio.bG.Find(SoundId.Test2)!.clip.Pcm);
         Audio.PlayBgMusic(SoundId.Test3);
 
         var row = Audio.bG.Find(SoundId.Test3)!;
