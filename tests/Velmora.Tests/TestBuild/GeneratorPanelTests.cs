@@ -1,3 +1,4 @@
+using Velmora.Game.Level;
 using Velmora.Game.TestBuild;
 
 namespace Velmora.Tests.TestBuild;
@@ -69,10 +70,9 @@ public sealed class GeneratorPanelTests
                 game.Tap("Generate");
 
                 string where = $"{restaurant.Name}, level {level}";
-                string[] orders = Shown(game, "Orders")
-                    .Split(['{', '}', ',', '\n'], StringSplitOptions.RemoveEmptyEntries);
+                var orders = DataAutoGeneration.instance.orderlist;
                 int customers = ShownNumber(game, "Customers");
-                Assert.True(customers > 0 && orders.Length >= customers, where);
+                Assert.True(customers > 0 && orders.Count >= customers, where);
                 foreach (var (item, tick) in TestDataGenerator.Unlockables.Zip(panel.UnlockToggles))
                 {
                     string? code = restaurant == Restaurants.Bakery ? item.Bakery : item.Other;
