@@ -60,17 +60,28 @@ public sealed class DragAndDropTests : IDisposable
     }
 
     [Fact]
-    public void ABurntItemDraggedToTheBinFreesItsPan()
+    public void WhatIsDraggedToTheBinFreesItsDispenser()
     {
+        var bin = game.Named("Trash bin");
         game.Tap("Patty pan");
         var patty = game.All<IngredientsCookHandler>().Single();
         game.Wait(15.1f);
         Assert.True(patty.isDishBurned);
 
-        game.DragOnto("Patty pan", game.Named("Trash bin"));
+        game.DragOnto("Patty pan", bin);
         game.Tap("Patty pan");
-
         Assert.False(game.All<IngredientsCookHandler>().Single().isDishCooked);
+
+        var bunPlate = (Image)game.Named("Bun plate");
+        game.Tap("Bun plate");
+        var bun = bunPlate.Children.Single();
+        Assert.Null(bunPlate.Sprite);
+
+        game.DragOnto("Bun plate", bin);
+        game.Step();
+        Assert.Equal((true, true), (bun.IsDestroyed, bunPlate.Sprite is not null));
+        game.Tap("Bun plate");
+        Assert.NotSame(bun, bunPlate.Children.Single());
     }
 
     private CustomerController Waiting(string code)

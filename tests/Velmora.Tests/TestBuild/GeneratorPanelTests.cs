@@ -1,3 +1,4 @@
+using Velmora.Game.Level;
 using Velmora.Game.TestBuild;
 
 namespace Velmora.Tests.TestBuild;
@@ -41,11 +42,50 @@ public sealed class GeneratorPanelTests
         using var game = FilledIn();
         game.Select("Difficulty", "Hard");
         game.TypeInto(name, text);
+        var before = game.Store.Copy();
 
         game.Tap("Generate");
 
         Assert.Equal(name, game.Objects<InputField>().Single(field => field.IsMarked).Name);
         Assert.Equal("-", Shown(game, "Total coins"));
+        Assert.Equal(before.Entries, game.Store.Entries);
+    }
+
+    [Fact]
+    public void EveryLevelOfEveryRestaurantIsGeneratedWithOnlyTheItemsItHasUnlocked()
+    {
+        using var game = TestBuildPlay.LaunchToTestPanel().Enter("Level generator", TestScenes.Generator);
+        var panel = game.All<TestDataGenerator>().Single();
+        string[] modes = ["Easy", "Medium", "Hard"];
+        string[] targets = ["Coins only", "Dishes", "Likes"];
+        game.TypeInto("Coins", "150");
+        foreach (var restaurant in Restaurants.InUnlockOrder)
+        {
+            game.Select("Restaurant", restaurant.Name);
+            for (int level = 1; level <= restaurant.LevelCount; level++)
+            {
+                game.TypeInto("Level", $"{level}");
+                game.Select("Difficulty", modes[level % modes.Length]);
+                game.Select("Main target", targets[level / modes.Length % targets.Length]);
+                game.Tap("Generate");
+
+                string where = $"{restaurant.Name}, level {level}";
+                var orders = DataAutoGeneration.instance.orderlist;
+                int customers = ShownNumber(game, "Customers");
+                Assert.True(customers > 0 && orders.Count >= customers, where);
+                foreach (var (item, tick) in TestDataGenerator.Unlockables.Zip(panel.UnlockToggles))
+                {
+                    string? code = restaurant == Restaurants.Bakery ? item.Bakery : item.Other;
+                    Assert.True(tick.IsOn || !orders.Contains(code), $"{where} orders {code} before it is unlocked");
+                }
+                var (one, two, three) = (
+                    ShownNumber(game, "One star"),
+                    ShownNumber(game, "Two stars"),
+                    ShownNumber(game, "Three stars")
+                );
+                Assert.True(one > 0 && one <= two && two <= three, where);
+            }
+        }
     }
 
     private static TestGame FilledIn()
@@ -58,4 +98,6 @@ public sealed class GeneratorPanelTests
     }
 
     private static string Shown(TestGame game, string name) => ((Label)game.Named(name)).Text;
+
+    private static int ShownNumber(TestGame game, string name) => int.Parse(Shown(game, name), null);
 }

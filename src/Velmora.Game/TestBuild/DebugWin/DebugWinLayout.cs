@@ -14,7 +14,7 @@ public static class DebugWinLayout
             },
         };
         handler.debugBtn.Clicked = handler.debugBtn.PlayClick + (Action)handler.HideOrShow;
-        handler.win3StarBtn.Clicked = handler.SetGameWin;
+        handler.win3StarBtn.Clicked = handler.win3StarBtn.PlayClick + (Action)handler.SetGameWin;
         return new SceneObject("DebugWin")
         {
             SortOrder = Layers.KitchenTutorial + 1,

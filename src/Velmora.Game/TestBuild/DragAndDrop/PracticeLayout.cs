@@ -94,7 +94,7 @@ public static class PracticeLayout
         [
             () => Cooking("main-raw", dishID: 1),
             () => Cooking("appetizer-raw", dishID: 2),
-            () => new Image(Art["plate-appetizer-base"]),
+            () => Binned(new Image(Art["plate-appetizer-base"])),
         ];
         Image[] dispensers =
         [
@@ -114,6 +114,8 @@ public static class PracticeLayout
             var cook = new IngredientsCookHandler { dishID = dishID };
             return new Image(Art[picture]) { Components = { cook, new Discardable(bin, cook.BurntDish) } };
         }
+
+        SceneObject Binned(Image item) => item.Attach(new Discardable(bin, () => CookingWareHandler.Empty(item))).Owner;
     }
 
     private static Image Station(string name, string picture, Vector2 centre) =>

@@ -8,6 +8,10 @@ public static class GeneratorLayout
     private const float ChoiceWidth = 290;
     private const float CellWidth = 76;
     private const int CodesPerLine = 18;
+    private const int ListingLines = 3;
+
+    /// <summary>The codes whose room the note on a cut listing takes.</summary>
+    private const int CutMarkCodes = 4;
     private const string Blank = "-";
 
     private static readonly DishKind[] Kinds = Enum.GetValues<DishKind>();
@@ -118,10 +122,19 @@ public static class GeneratorLayout
         }
     }
 
-    /// <summary>A list of orders has no spaces at which it could wrap.</summary>
-    private static string InLines(string orders) =>
-        string.Join('\n', orders.Split(',').Chunk(CodesPerLine).Select(line => string.Join(',', line) + ","))
-            .TrimEnd(',');
+    /// <summary>
+    /// A list of orders has no spaces at which it could wrap. A long one is cut short, since a smaller type would soon
+    /// be too small to read, and says how many codes it leaves out.
+    /// </summary>
+    private static string InLines(string orders)
+    {
+        string[] codes = orders.Split(',');
+        int room = CodesPerLine * ListingLines;
+        string[] shown = codes.Length <= room ? codes : codes[..(room - CutMarkCodes)];
+        string lines = string.Join(",\n", shown.Chunk(CodesPerLine).Select(line => string.Join(',', line)));
+        int left = codes[shown.Length..].Count(code => code.Trim('{', '}').Length > 0);
+        return left == 0 ? lines : $"{lines} ... {left} more";
+    }
 
     private static InputField[] UpgradeFields(string of) =>
         [.. Kinds.Select(kind => new InputField($"{kind} {of}", CellWidth - 6, "0"))];

@@ -12,11 +12,7 @@ public sealed class IngredientsCookHandler : Component
     public bool isDishBurned { get; private set; }
 
     /// <summary>Throws the item away and frees its pan.</summary>
-    public void BurntDish()
-    {
-        Owner.GetAbove<CookingWareHandler>()?.isCookingWareEmpty = true;
-        Owner.Destroy();
-    }
+    public void BurntDish() => CookingWareHandler.Empty(Owner);
 
     protected override void OnStart() => Run(Cook((Image)Owner));
 
