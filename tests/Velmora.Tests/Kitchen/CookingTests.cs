@@ -41,7 +41,9 @@ public sealed class CookingTests
     [InlineData(1, 4, 7)]
     [InlineData(4, 9, 3)]
     [InlineData(8, 9, 3)]
-    public void FastCookTakenLateDoesNotBringTheBurnForward(int restaurant, float takenAfter, double burnsIn)
+    [InlineData(0, 9, 4)]
+    [InlineData(5, 9, 3)]
+    public void FastCookTakenLateDoesNotMoveTheBurn(int restaurant, float takenAfter, double burnsIn)
     {
         using var game = KitchenHands.LaunchFullKitchen(restaurant, ["D"]);
         var slot = new KitchenHands(game).PutRaw();
