@@ -21,6 +21,7 @@ public sealed class CookingTests
         using var game = KitchenHands.LaunchFullKitchen(restaurant, ["D"]);
         Saved.SetFlag(SharedPreferences.isFastCookingSelected, fastCook);
         var cook = new KitchenHands(game);
+        var idle = cook.Pan().View.Picture.Sprite;
 
         var slot = cook.PutRaw();
         Assert.Equal(cooksIn, SecondsUntil(game, () => slot.isDishCooked), Tolerance);
@@ -35,6 +36,7 @@ public sealed class CookingTests
         Assert.True(slot.isEmpty);
         Assert.Equal(1, Saved.GetInt(SharedPreferences.AC_trashDishes));
         Assert.DoesNotContain(slot.View.Children.OfType<ParticleEmitter>(), fumes => fumes.IsEmitting);
+        Assert.Same(idle, slot.View.Picture.Sprite);
     }
 
     [Theory]
