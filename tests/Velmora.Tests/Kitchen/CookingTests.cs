@@ -21,6 +21,7 @@ public sealed class CookingTests
         using var game = KitchenHands.LaunchFullKitchen(restaurant, ["D"]);
         Saved.SetFlag(SharedPreferences.isFastCookingSelected, fastCook);
         var cook = new KitchenHands(game);
+        var idle = cook.Pan().View.Picture.Sprite;
 
         var slot = cook.PutRaw();
         Assert.Equal(cooksIn, SecondsUntil(game, () => slot.isDishCooked), Tolerance);
@@ -35,13 +36,16 @@ public sealed class CookingTests
         Assert.True(slot.isEmpty);
         Assert.Equal(1, Saved.GetInt(SharedPreferences.AC_trashDishes));
         Assert.DoesNotContain(slot.View.Children.OfType<ParticleEmitter>(), fumes => fumes.IsEmitting);
+        Assert.Same(idle, slot.View.Picture.Sprite);
     }
 
     [Theory]
     [InlineData(1, 4, 7)]
     [InlineData(4, 9, 3)]
     [InlineData(8, 9, 3)]
-    public void FastCookTakenLateDoesNotBringTheBurnForward(int restaurant, float takenAfter, double burnsIn)
+    [InlineData(0, 9, 4)]
+    [InlineData(5, 9, 3)]
+    public void FastCookTakenLateDoesNotMoveTheBurn(int restaurant, float takenAfter, double burnsIn)
     {
         using var game = KitchenHands.LaunchFullKitchen(restaurant, ["D"]);
         var slot = new KitchenHands(game).PutRaw();

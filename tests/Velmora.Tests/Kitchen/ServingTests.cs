@@ -122,10 +122,12 @@ public sealed class ServingTests
         Assert.True(cup.isDrinkReady);
     }
 
-    [Fact]
-    public void ACupPoursAtTheSamePaceHoweverOftenItWasServed()
+    [Theory]
+    [InlineData(8, "0123123")]
+    [InlineData(5, "0121212")]
+    public void ACupPoursAtTheSamePaceHoweverOftenItWasServed(int restaurant, string expected)
     {
-        using var game = KitchenHands.LaunchFullKitchen(8, ["D,D,D"]);
+        using var game = KitchenHands.LaunchFullKitchen(restaurant, ["D,D,D"]);
         var cook = new KitchenHands(game);
         game.Until(() => game.SeatedCustomers.Any());
         var cup = cook.MakeAny("D");
@@ -136,6 +138,6 @@ public sealed class ServingTests
         for (game.Step(7); frames.Length < 7; game.Step(15))
             frames += cup.View.Picture.Sprite!.Name[^1];
 
-        Assert.Equal("0123123", frames);
+        Assert.Equal(expected, frames);
     }
 }

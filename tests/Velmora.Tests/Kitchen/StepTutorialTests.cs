@@ -125,14 +125,17 @@ public sealed class StepTutorialTests
         Assert.False(Saved.GetFlag($"TutRes0{restaurant}_10"));
     }
 
-    [Fact]
-    public void AStepAcceptsOnlyItsOwnStationAndNothingBurns()
+    [Theory]
+    [MemberData(nameof(TaughtRestaurants))]
+    public void AStepAcceptsOnlyItsOwnStationAndNothingBurns(int restaurant)
     {
-        using var game = Launch(2, Appetizer);
+        using var game = Launch(restaurant, Appetizer);
         var cook = new KitchenHands(game);
+        int opening = Step(game);
 
         cook.PutBase(CourseKind.Main);
-        Assert.Equal(Steps.PlaceAppetizerBase, Step(game));
+        Assert.Equal(opening, Step(game));
+        Assert.All(game.All<ServingPlate>(), plate => Assert.True(plate.isEmpty));
         cook.PutBase(CourseKind.Appetizer);
         Assert.True(cook.PutRaw(CourseKind.Main).isEmpty);
         Assert.Equal(Steps.CookAppetizer, Step(game));
@@ -142,10 +145,11 @@ public sealed class StepTutorialTests
         Assert.Equal(Doneness.Cooked, slot.State);
     }
 
-    [Fact]
-    public void ALessonLeftHalfWayDoesNotHoldTheNextLevel()
+    [Theory]
+    [MemberData(nameof(TaughtRestaurants))]
+    public void ALessonLeftHalfWayDoesNotHoldTheNextLevel(int restaurant)
     {
-        using var game = Launch(1, 0);
+        using var game = Launch(restaurant, 0);
         Assert.NotEqual(0, Step(game));
 
         game.StartLevel(6, 1).Wait(2);

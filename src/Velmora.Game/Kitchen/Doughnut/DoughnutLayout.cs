@@ -14,6 +14,7 @@ public static class DoughnutLayout
             Pans = Row(972, 582, 120),
             Ring = new(74, -6),
             Steam = new(60, 46),
+            Glows = true,
         },
         Appetizer = new()
         {
@@ -23,6 +24,7 @@ public static class DoughnutLayout
             Pans = Row(972, 408, 120),
             Ring = new(74, -4),
             Steam = new(60, 87),
+            Glows = true,
         },
         Toppings = [new(404, 536), new(514, 536), new(756, 536)],
         DrinkMachine = new(new(6, 384), Ring: new(210, 12)),

@@ -14,6 +14,7 @@ public static class FastFoodLayout
             Pans = Row(958, 436, 124),
             Ring = new(80, -8),
             Steam = new(61, 42),
+            Glows = true,
         },
         Appetizer = new()
         {
@@ -23,6 +24,7 @@ public static class FastFoodLayout
             Pans = Row(958, 584, 124),
             Ring = new(80, -8),
             Steam = new(61, 46),
+            Glows = true,
         },
         Toppings = [new(252, 440), new(356, 440), new(362, 536)],
         DrinkMachine = new(new(6, 384), Ring: new(200, 4)),

@@ -114,7 +114,9 @@ public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, 
         if (FCselected || !IsFastCookOn)
             return;
         (FCselected, cookingTime) = (true, FastCookSeconds);
-        if (Rules.FastCook == FastCook.AtOnce)
+
+        // Food that is already cooked keeps the time it has left.
+        if (Rules.FastCook == FastCook.AtOnce && isDishCooking)
             (cookingTime, currentTimer) = (0, 0);
     }
 

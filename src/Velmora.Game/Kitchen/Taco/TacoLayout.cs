@@ -14,6 +14,7 @@ public static class TacoLayout
             Pans = Row(964, 436, 122),
             Ring = new(78, -4),
             Steam = new(61, 42),
+            Glows = true,
         },
         Appetizer = new()
         {
@@ -23,6 +24,7 @@ public static class TacoLayout
             Pans = Row(964, 586, 122),
             Ring = new(78, -4),
             Steam = new(61, 42),
+            Glows = true,
         },
         Toppings = [new(350, 534), new(470, 534), new(696, 534)],
         DrinkMachine = new(new(10, 384), Ring: new(202, 8)),
