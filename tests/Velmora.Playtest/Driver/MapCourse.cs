@@ -35,6 +35,7 @@ public sealed record MapCourse(int LevelsWon, Action<KeyValueStore>? Flags, Cour
         Welcome,
         FreeUpgrades,
         new(4, With(CanShowFirstMedalMissingTutorial, true), Map, MissedKey),
+        new(4, null, StartPopup, Dishes),
         new(4, With(canShowLifeTutorial, true), Map, LostLife, OutOfLives),
         new(4, With(gameLost, true), StartPopup, UpgradeAfterLoss),
         new(5, With(CanShowChallengeTut, true), Map, Challenge),
@@ -42,9 +43,12 @@ public sealed record MapCourse(int LevelsWon, Action<KeyValueStore>? Flags, Cour
         new(GameData.ASUnlockLevel, null, StartPopup, AutoServe),
         new(10, null, StartPopup, Likes),
         new(12, With(AchievementTutorial, false) + With(AC_ServdCust, 1000), MapAfterALevel, MapStep.Achievement),
+        new(14, null, StartPopup, NoBurning),
         new(GameData.BPBoosterUnlockLevel, null, StartPopup, BurnProof),
         new(19, With(canShowMedalTutorial, true), Map, TooFewKeys),
         new(GameData.FCUnlockLevel, null, StartPopup, FastCook),
+        new(24, null, StartPopup, LoseNoCustomer),
+        new(25, null, StartPopup, NoTrash),
         new(GameData.DCUnlockLevel, null, StartPopup, DoubleCredit),
     ];
 

@@ -10,6 +10,12 @@ public sealed class NavigatorTests
         using var game = TestGame.Launch();
         var bot = new Bot(game);
         var navigator = new Navigator(game, bot);
+        HashSet<MapStep> followed = [];
+        game.Stepped += () =>
+        {
+            if (TutorialLevelScreen.isTutorialActive)
+                followed.Add(TutorialLevelScreen.tutorialID);
+        };
 
         for (int plays = 0; navigator.EnterAnyLevel().Restaurant == Restaurants.Bakery; plays++)
         {
@@ -20,6 +26,8 @@ public sealed class NavigatorTests
         Assert.Equal(Restaurants.Taco.SceneName, game.Scene);
         Assert.Equal(Restaurants.Bakery.LevelCount, Saved.GetInt(SharedPreferences.Keys));
         Assert.True(new UpgradeItem(Restaurants.Bakery, UpgradeSlot.MainProduct).IsItemAlreadyUpgraded);
+        Assert.Superset(new HashSet<MapStep>([.. MapCourse.Welcome.Steps, .. MapCourse.FreeUpgrades.Steps]), followed);
+        Assert.All(followed, step => Assert.True(TutorialLevelScreen.IsDone(step) || step == MapStep.KeysMatter));
     }
 
     [Fact]

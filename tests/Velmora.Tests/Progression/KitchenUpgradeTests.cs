@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Velmora.Engine.Storage;
 using Velmora.Game.Progression;
 using Velmora.Game.Services;
@@ -78,7 +79,7 @@ public sealed class KitchenUpgradeTests
     }
 
     [Fact]
-    public void FollowingTheAdviceFillsTheKitchenWhichIsCountedOnce()
+    public void FollowingTheAdviceFillsTheKitchenWhichIsCountedOnceAndEachSlotIsReportedByItsName()
     {
         using var game = OpenWindow(13, coins: 9000);
         List<int> bought = [];
@@ -93,6 +94,11 @@ public sealed class KitchenUpgradeTests
 
         Assert.Equal([0, 2, 6, 7, 4, 8, 0, 2, 6, 7, 4, 8, 5, 9, 5, 9], bought);
         Assert.Equal((1, 1), (Saved.GetInt(AC_kitchenUp), Saved.GetInt("C_KFullyUpgrade6")));
+        const string upgraded = "k_upgd ";
+        var reported = Services
+            .ServicePlay.Events.Where(line => line.StartsWith(upgraded))
+            .Select(line => JsonNode.Parse(line[upgraded.Length..])!["item_technical_name"]!.GetValue<string>());
+        Assert.Equal(bought.Distinct().Count(), reported.Distinct().Count());
     }
 
     private static TestGame OpenWindow(int levelsWon, int coins, Action<KeyValueStore>? save = null)

@@ -29,6 +29,21 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void EveryEntryRaisesTheOfferThresholdAndEndsChosenBoostersWithoutRefund()
+    {
+        using var game = Enter(28);
+        int threshold = Saved.GetInt(SOcounter);
+        Booster.BurnProof.SetSelected(true);
+        Booster.AutoServe.SetSelected(true);
+
+        game.ReturnToMap();
+
+        Assert.Equal(threshold + 1, Saved.GetInt(SOcounter));
+        Assert.Equal((false, false), (Booster.BurnProof.IsSelected, Booster.AutoServe.IsSelected));
+        Assert.Equal((0, 0), (Booster.BurnProof.Stock, Booster.AutoServe.Stock));
+    }
+
+    [Fact]
     public void TheGameOverPopupCanAskForTheUpgradesOfTheLastRestaurant()
     {
         using var game = Enter(28);

@@ -19,6 +19,19 @@ public sealed class MapTutorialTests
     }
 
     [Fact]
+    public void TheMapsUpgradeButtonComesOnlyWithTheEndOfTheUpgradeLessons()
+    {
+        using var game = Begin(MapCourse.FreeUpgrades);
+        Assert.False(game.Shows("Kitchen"));
+
+        Assert.Equal(MapCourse.FreeUpgrades.Steps, MapCourse.FreeUpgrades.Steps.Select(_ => game.FollowMapLesson()));
+        game.Tap("Continue");
+        game.Tap("Close");
+
+        game.Until(() => game.CanTap("Kitchen"));
+    }
+
+    [Fact]
     public void AStepThatBeginsDuringADragKeepsItsTargetInReach()
     {
         using var game = Begin(MapCourse.Welcome);
