@@ -21,9 +21,12 @@ public sealed class ServicePopupTests
         game.Tap("Star 4");
         game.Tap("Rate Us");
         game.Tap(rating.submitBtn);
+        game.Wait(1);
+        PopupReferences.instance.RateUsPopup.Open();
+        game.Tap("Rate Us");
 
         Assert.Equal((20 * times, 200 * times, times), (Gems, Coins, Booster.AutoServe.Stock));
-        Assert.Equal([new Uri(Page)], game.Platform.OpenedLinks);
+        Assert.Equal([new Uri(Page), new Uri(Page)], game.Platform.OpenedLinks);
         Assert.True(Saved.GetFlag(SharedPreferences.RateUs));
     }
 
