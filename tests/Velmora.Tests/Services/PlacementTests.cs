@@ -61,6 +61,20 @@ public sealed class PlacementTests
     }
 
     [Fact]
+    public void WithRemoteSettingsALostLevelIsFollowedByAnInterstitialAndThenItsPopup()
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.LaunchLevel(6, 6, options: new() { Settings = server.EverythingOn() });
+        game.LoseLevel();
+        game.Until(() => game.Shows("HouseCard"), seconds: 3);
+        Assert.False(game.CanTap("Replay"));
+
+        game.Tap("Close ad");
+        game.Until(() => game.CanTap("Replay"), seconds: 1);
+        Assert.Equal(1, Saved.GetInt(SharedPreferences.CanShowGameLossAds));
+    }
+
+    [Fact]
     public void AnInterstitialFollowsEverySecondPauseAndEverySixthPopupWhileItsSwitchIsOne()
     {
         var network = new FakeAds();
