@@ -87,6 +87,24 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void TheBuildsLinksArePublishedAndEveryPauseKeepsTheBooks()
+    {
+        using var game = AtMenu(settings: new() { StorePageUrl = "https://example.com/velmora" });
+        Assert.Equal(
+            ("Velmora Cooking Game", "https://example.com/velmora"),
+            (Saved.GetText(SharedPreferences.GameTitle), Saved.GetText(SharedPreferences.packageURL))
+        );
+
+        Saved.SetFloat(SharedPreferences.SOcountdown, 100);
+        for (int pause = 0; pause < 5; pause++)
+            game.Minimise(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(4, Saved.GetInt(SharedPreferences.PlayCount));
+        Assert.Equal(App.Now, Saved.GetDate(SharedPreferences.ExitTimeCountDown), TimeSpan.FromSeconds(1));
+        Assert.False(Saved.GetFlag(SharedPreferences.FBPoupatStart, fallback: true));
+    }
+
+    [Fact]
     public void AFullFileIsSetAside()
     {
         using var game = AtMenu();
