@@ -60,6 +60,53 @@ public sealed class ServicePopupTests
     }
 
     [Fact]
+    public void LaterOnTheNoAdsOfferIsReportedAndMakesWayForTheWinAd()
+    {
+        var network = new FakeAds();
+        using var game = AtMenu(services: new() { Ads = network });
+        Saved.SetInt(SharedPreferences.CanShowGameWinAds, 1);
+        var offer = PopupReferences.instance.RemoveAdsPopup.Open();
+        game.Tap("Later");
+        game.Wait(1);
+
+        Assert.True(offer.IsDestroyed);
+        Assert.Equal(1, network.Count(AdFormat.Interstitial));
+        Assert.Equal(
+            """remove_ads_Popup {"removeAds_Action":"Later"}""",
+            Events.Last(line => line.StartsWith("remove"))
+        );
+    }
+
+    [Fact]
+    public void ASubscriptionPlanBuysNothingAndLeavesThePopupOpen()
+    {
+        using var game = AtMenu();
+        var club = SubscriptionLayout.Build();
+        App.Scenes.Root.Add(club.Popup).Active = true;
+        game.Tap("Monthly");
+        game.Wait(1);
+        Assert.True(club.Popup.IsOpen);
+        Assert.False(game.Shows("PurchaseSheet"));
+
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.False(club.Popup.IsOpen);
+    }
+
+    [Fact]
+    public void TheMapsOptionsMenuDropsAndFoldsAgain()
+    {
+        using var game = AtMenu().EnterMap();
+        var menu = OptionsHelper.instance!;
+        game.Tap("Options");
+        game.Until(() => game.CanTap("Settings"), seconds: 1);
+        game.Tap("Options");
+        game.Wait(0.5f);
+
+        Assert.False(menu.OptionsShown || game.CanTap("Settings"));
+    }
+
+    [Fact]
     public void TheSlidersSetTheVolumesAtOnceAndTheySurviveALaunch()
     {
         using var game = AtMenu();
