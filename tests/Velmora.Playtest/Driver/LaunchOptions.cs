@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Velmora.Game.Services;
 
 namespace Velmora.Playtest;
@@ -20,4 +21,7 @@ public sealed record LaunchOptions
 
     /// <summary>Whether scenes wait for their art, as they do in a window. Loading then takes real time.</summary>
     public bool PreloadsArt { get; init; }
+
+    /// <summary>Where the game's log goes. Null for nowhere.</summary>
+    public ILogger? Logger { get; init; }
 }

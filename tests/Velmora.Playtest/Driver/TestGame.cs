@@ -131,7 +131,7 @@ public sealed partial class TestGame : IDisposable
             Platform = Platform,
             Clock = Clock,
             Seed = Options.Seed,
-            Logger = NullLogger.Instance,
+            Logger = Options.Logger ?? NullLogger.Instance,
             ScreenSize = Runtime?.Camera.ScreenSize ?? Options.ScreenSize,
             PreloadArt = Options.PreloadsArt,
             Failed = failures.Add,

@@ -24,6 +24,11 @@ public sealed class AnalyticsTests
         track.AnalyticsSaveMe(SaveMeAction.ReplayOrClose, SaveMeMessage.NLC_Message);
         track.AnalyticsMissingKey(MissingKeyAction.FindLevel);
         track.AnalyticsDailyReward(3);
+        track.AnalyticsRate(RateAction.Email_Clicked);
+        track.AnalyticsRate((RateAction)7);
+        track.AnalyticsRemoveAds((RemoveAdsAction)5);
+        track.AnalyticsLifePopup((LifeAction)9);
+        track.AnalyticsAdsInfo((AdStage)5, "rewarded", "default", "clicked");
 
         Assert.Equal(
             """
@@ -39,10 +44,64 @@ public sealed class AnalyticsTests
             save_me_popup {"action":"Replay/CloseMessage","message":"NLC_Message"}
             missing_key {"action":"Find_Missing_Key_Level_in "}
             daily_reward_collected {"day":3}
+            rate_us {"action":"Email_Clicked"}
+            rate_us {"action":"Closed_Popup"}
+            remove_ads_Popup {"removeAds_Action":"Later"}
+            LifePopup {"action":""}
+            video_ads_watch {"ad_type":"rewarded","placement":"default","result":"clicked","connection":true}
             """.Split('\n'),
             Events.Skip(before)
         );
         Assert.DoesNotContain(key, App.Files.ReadText(AnalyticsFile.FileName));
+    }
+
+    [Fact]
+    public void TheKeyReachesNeitherTheLogNorTheDataFolderWhenThingsGoWrong()
+    {
+        string key = Guid.NewGuid().ToString();
+        var log = new RecordingLogger();
+        using var game = TestGame.Launch(
+            Saves.PrivacyAccepted,
+            new()
+            {
+                Logger = log,
+                Settings = new() { AnalyticsKey = key },
+                Services = new() { Consent = new FlakyConsent(failures: 1), Purchases = new FaultyStore(price: null) },
+            }
+        );
+        game.Wait(5);
+        IapHandler.insatnce.BuyItems(Product.NO_ADDS);
+        TrackAnalytics.Send("after_start");
+        App.Log.Failure(new InvalidOperationException("The fryer caught fire"));
+        Assert.Throws<PlaytestException>(() => game.Step());
+
+        Assert.True(AdsHandler.isRewardedReady);
+        Assert.Contains(log.Lines, line => line.Contains("fryer"));
+        Assert.DoesNotContain(log.Lines, line => line.Contains(key));
+        Assert.All(
+            Directory
+                .GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+                .Where(file => !file.EndsWith(".lock")),
+            file => Assert.DoesNotContain(key, File.ReadAllText(file))
+        );
+    }
+
+    [Fact]
+    public void TheBuildsLinksArePublishedAndEveryPauseKeepsTheBooks()
+    {
+        using var game = AtMenu(settings: new() { StorePageUrl = "https://example.com/velmora" });
+        Assert.Equal(
+            ("Velmora Cooking Game", "https://example.com/velmora"),
+            (Saved.GetText(SharedPreferences.GameTitle), Saved.GetText(SharedPreferences.packageURL))
+        );
+
+        Saved.SetFloat(SharedPreferences.SOcountdown, 100);
+        for (int pause = 0; pause < 5; pause++)
+            game.Minimise(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(4, Saved.GetInt(SharedPreferences.PlayCount));
+        Assert.Equal(App.Now, Saved.GetDate(SharedPreferences.ExitTimeCountDown), TimeSpan.FromSeconds(1));
+        Assert.False(Saved.GetFlag(SharedPreferences.FBPoupatStart, fallback: true));
     }
 
     [Fact]

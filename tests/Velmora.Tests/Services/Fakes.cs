@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Velmora.Game.Services;
 
 namespace Velmora.Tests.Services;
@@ -76,4 +77,23 @@ public sealed class FaultyStore(string? price) : IPurchaseService
     public void Purchase(Product product) => listener!.OnPurchaseFailed(product.Id, "PaymentDeclined");
 
     public void Restore(Action<bool> done) => done(false);
+}
+
+/// <summary>Keeps every line of the log, with the failure that came with it.</summary>
+public sealed class RecordingLogger : ILogger
+{
+    public List<string> Lines { get; } = [];
+
+    public IDisposable? BeginScope<TState>(TState state)
+        where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel logLevel) => true;
+
+    public void Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    ) => Lines.Add($"{formatter(state, exception)} {exception}");
 }

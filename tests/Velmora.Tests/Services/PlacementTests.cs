@@ -61,6 +61,20 @@ public sealed class PlacementTests
     }
 
     [Fact]
+    public void WithRemoteSettingsALostLevelIsFollowedByAnInterstitialAndThenItsPopup()
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.LaunchLevel(6, 6, options: new() { Settings = server.EverythingOn() });
+        game.LoseLevel();
+        game.Until(() => game.Shows("HouseCard"), seconds: 3);
+        Assert.False(game.CanTap("Replay"));
+
+        game.Tap("Close ad");
+        game.Until(() => game.CanTap("Replay"), seconds: 1);
+        Assert.Equal(1, Saved.GetInt(SharedPreferences.CanShowGameLossAds));
+    }
+
+    [Fact]
     public void AnInterstitialFollowsEverySecondPauseAndEverySixthPopupWhileItsSwitchIsOne()
     {
         var network = new FakeAds();
@@ -97,23 +111,24 @@ public sealed class PlacementTests
     [Fact]
     public void AnEmptyUnitAndAnUnreadyAdapterAreReportedAndPassedOver()
     {
-        var network = new FakeAds
-        {
-            Fills = request => request.Unit != "A",
-            Adapters = [new("Slow", false), new("Main", true)],
-        };
+        var network = new FakeAds { Fills = _ => false, Adapters = [new("Slow", false), new("Main", true)] };
         using var game = AtMenu(
             null,
             new() { Ads = network },
             new() { AdUnits = new() { interstitialAdUnitId = ["A", "B"] } }
         );
         Ads.ShowInterAds();
+        network.Fills = request => request.Unit != "A";
+        Ads.ShowInterAds();
 
         Assert.Equal("B", Assert.Single(network.Shown).Unit);
         Assert.Contains("Adapter: Slow not ready.", Events);
-        Assert.Contains(
-            """video_ads_available {"ad_type":"interstitial","placement":"default","result":"not_available","connection":true}""",
-            Events
+        Assert.Equal(
+            3,
+            Events.Count(line =>
+                line
+                == """video_ads_available {"ad_type":"interstitial","placement":"default","result":"not_available","connection":true}"""
+            )
         );
     }
 

@@ -21,9 +21,12 @@ public sealed class ServicePopupTests
         game.Tap("Star 4");
         game.Tap("Rate Us");
         game.Tap(rating.submitBtn);
+        game.Wait(1);
+        PopupReferences.instance.RateUsPopup.Open();
+        game.Tap("Rate Us");
 
         Assert.Equal((20 * times, 200 * times, times), (Gems, Coins, Booster.AutoServe.Stock));
-        Assert.Equal([new Uri(Page)], game.Platform.OpenedLinks);
+        Assert.Equal([new Uri(Page), new Uri(Page)], game.Platform.OpenedLinks);
         Assert.True(Saved.GetFlag(SharedPreferences.RateUs));
     }
 
@@ -54,6 +57,53 @@ public sealed class ServicePopupTests
         for (int level = 0; level < 4; level++)
             QzrController.instance.DoGameoverQzr();
         Assert.Single(game.All<AdsPopup>());
+    }
+
+    [Fact]
+    public void LaterOnTheNoAdsOfferIsReportedAndMakesWayForTheWinAd()
+    {
+        var network = new FakeAds();
+        using var game = AtMenu(services: new() { Ads = network });
+        Saved.SetInt(SharedPreferences.CanShowGameWinAds, 1);
+        var offer = PopupReferences.instance.RemoveAdsPopup.Open();
+        game.Tap("Later");
+        game.Wait(1);
+
+        Assert.True(offer.IsDestroyed);
+        Assert.Equal(1, network.Count(AdFormat.Interstitial));
+        Assert.Equal(
+            """remove_ads_Popup {"removeAds_Action":"Later"}""",
+            Events.Last(line => line.StartsWith("remove"))
+        );
+    }
+
+    [Fact]
+    public void ASubscriptionPlanBuysNothingAndLeavesThePopupOpen()
+    {
+        using var game = AtMenu();
+        var club = SubscriptionLayout.Build();
+        App.Scenes.Root.Add(club.Popup).Active = true;
+        game.Tap("Monthly");
+        game.Wait(1);
+        Assert.True(club.Popup.IsOpen);
+        Assert.False(game.Shows("PurchaseSheet"));
+
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.False(club.Popup.IsOpen);
+    }
+
+    [Fact]
+    public void TheMapsOptionsMenuDropsAndFoldsAgain()
+    {
+        using var game = AtMenu().EnterMap();
+        var menu = OptionsHelper.instance!;
+        game.Tap("Options");
+        game.Until(() => game.CanTap("Settings"), seconds: 1);
+        game.Tap("Options");
+        game.Wait(0.5f);
+
+        Assert.False(menu.OptionsShown || game.CanTap("Settings"));
     }
 
     [Fact]

@@ -137,6 +137,7 @@ public sealed class TrackAnalytics : Component
 
     private static void SendAction(string name, string action) => Send(name, new() { ["action"] = action });
 
+    /// <summary>An action without a name is sent as the one numbered 0, where there is one: "Later", "Closed_Popup".</summary>
     private static string TextOf<T>(T action)
-        where T : struct, Enum => Enum.GetName(action) ?? "";
+        where T : struct, Enum => Enum.GetName(action) ?? Enum.GetName(default(T)) ?? "";
 }

@@ -21,14 +21,12 @@ public sealed class AdSlots(AdFormat format, IReadOnlyList<string> units) : IAdL
             App.Services.Ads.Load(new AdRequest(format, unit), ad => Receive(slot, ad));
     }
 
-    /// <summary>Shows the first ad that is ready. Without one, it asks for new ads and gives false.</summary>
+    /// <summary>
+    /// Shows the first ad that is ready. Without one, it asks for new ads and gives false. Interstitials report each
+    /// unit that they pass over, and ask again at once.
+    /// </summary>
     public bool Show()
     {
-        if (!IsAvailable)
-        {
-            Load();
-            return false;
-        }
         for (int slot = 0; slot < ads.Length; slot++)
         {
             var ready = ads[slot] is { CanShow: true } ad ? ad : null;
@@ -44,6 +42,8 @@ public sealed class AdSlots(AdFormat format, IReadOnlyList<string> units) : IAdL
             ready.Show(this);
             return true;
         }
+        if (format != AdFormat.Interstitial)
+            Load();
         return false;
     }
 
