@@ -167,6 +167,23 @@ public sealed class FinishTests
         Assert.False(MainGameController.didLossCustomer);
     }
 
+    [Fact]
+    public void ACandyOrACupcakeCountsOnlyForTheWinThatUsedIt()
+    {
+        var stock = Saves.With(Booster.Candy.StockKey, 1) + Saves.With(Booster.CupCake.StockKey, 1);
+        using var game = TestGame.LaunchLevel(Taco, Level, stock, Target);
+        int[] Counts() => [Saved.GetInt(SharedPreferences.AC_candyBWin), Saved.GetInt(SharedPreferences.AC_cupCakeWin)];
+
+        game.Level.FreezeCustomerPatience();
+        Win(game, stars: 1);
+        Win(game.StartLevel(Taco, Level, Target), stars: 1);
+        Assert.Equal([1, 0], Counts());
+
+        game.StartLevel(Taco, Level, Target).Level.FillCustomerPatience();
+        Win(game, stars: 1);
+        Assert.Equal([1, 1], Counts());
+    }
+
     [Theory]
     [InlineData(5, 7, true, false)]
     [InlineData(3, 5, false, true)]

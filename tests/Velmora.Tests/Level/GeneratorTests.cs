@@ -113,6 +113,7 @@ public sealed class GeneratorTests
             game.GenerateLevel(8, 1, "T=1");
             Assert.Single(Codes);
         }
+        Assert.Equal(1, new DishDraw(new LevelMenu(8, 1), maxCoinNeeded: 0, new Random(1)).totaldishes);
     }
 
     private static int MostThatCanBeScored() =>
