@@ -34,6 +34,23 @@ public sealed class FinishTests
     }
 
     [Fact]
+    public void AWinThatTheClockEndsWithCustomersInsideSavesItsTime()
+    {
+        using var game = TestGame.LaunchLevel(Taco, Level, target: Target);
+        game.Until(() => game.SeatedCustomers.Any());
+        game.Wait(3);
+
+        MainGameController.totalMoneyMade = GameData.StarsScore[0];
+        MainGameController.gameTimer = 0;
+        game.Until(() => game.All<WinPopup>().Any());
+
+        Assert.NotEmpty(game.SeatedCustomers);
+        int saved = Saved.GetInt(SharedPreferences.LevelTimeScore + GlobalLevel);
+        Assert.Equal((int)Math.Round(game.Level.LeveltimeAcual * 100), saved);
+        Assert.InRange(saved, 300, 6000);
+    }
+
+    [Fact]
     public void ALevelStartedOnTheMapLeadsThroughItsWinIntoAFreshNextLevel()
     {
         using var game = TestGame.Launch(Saves.AtLevel(Taco, Level)).EnterMap();
