@@ -51,6 +51,17 @@ public sealed class FinishTests
     }
 
     [Fact]
+    public void DoubledCoinsCountTowardsTheStars()
+    {
+        var doubled = Saves.With(SharedPreferences.isDoubleProfitSelected, true);
+        using var game = TestGame.LaunchLevel(Taco, Level, doubled, Target);
+
+        Win(game, stars: 1);
+
+        Assert.Equal(LevelState.MostStars, LevelState.Of(Taco, Level));
+    }
+
+    [Fact]
     public void ALevelStartedOnTheMapLeadsThroughItsWinIntoAFreshNextLevel()
     {
         using var game = TestGame.Launch(Saves.AtLevel(Taco, Level)).EnterMap();
