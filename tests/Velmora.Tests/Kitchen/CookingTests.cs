@@ -56,6 +56,21 @@ public sealed class CookingTests
         Assert.Equal(burnsIn, SecondsUntil(game, () => slot.isDishBurned), Tolerance);
     }
 
+    // A bin admits one item more than its upgrade level, and only the bakery has an oven for it.
+    [Theory]
+    [InlineData(6, 4)]
+    [InlineData(2, 3)]
+    public void ABinFillsOneMoreThanItsLevelWhereThereIsRoom(int restaurant, int filled)
+    {
+        using var game = KitchenHands.LaunchFullKitchen(restaurant, ["D"]);
+        var cook = new KitchenHands(game);
+        var bin = cook.Worktop.All<IngredientBin>(CourseKind.Main).Single(each => !each.GivesBase);
+
+        cook.Tap(bin, times: 6);
+
+        Assert.Equal((3, filled), (bin.MaxCount, bin.CurrentCount));
+    }
+
     [Fact]
     public void BurnProofFoodLastsAHundredSeconds()
     {

@@ -34,6 +34,34 @@ public sealed class FinishTests
     }
 
     [Fact]
+    public void AWinThatTheClockEndsWithCustomersInsideSavesItsTime()
+    {
+        using var game = TestGame.LaunchLevel(Taco, Level, target: Target);
+        game.Until(() => game.SeatedCustomers.Any());
+        game.Wait(3);
+
+        MainGameController.totalMoneyMade = GameData.StarsScore[0];
+        MainGameController.gameTimer = 0;
+        game.Until(() => game.All<WinPopup>().Any());
+
+        Assert.NotEmpty(game.SeatedCustomers);
+        int saved = Saved.GetInt(SharedPreferences.LevelTimeScore + GlobalLevel);
+        Assert.Equal((int)Math.Round(game.Level.LeveltimeAcual * 100), saved);
+        Assert.InRange(saved, 300, 6000);
+    }
+
+    [Fact]
+    public void DoubledCoinsCountTowardsTheStars()
+    {
+        var doubled = Saves.With(SharedPreferences.isDoubleProfitSelected, true);
+        using var game = TestGame.LaunchLevel(Taco, Level, doubled, Target);
+
+        Win(game, stars: 1);
+
+        Assert.Equal(LevelState.MostStars, LevelState.Of(Taco, Level));
+    }
+
+    [Fact]
     public void ALevelStartedOnTheMapLeadsThroughItsWinIntoAFreshNextLevel()
     {
         using var game = TestGame.Launch(Saves.AtLevel(Taco, Level)).EnterMap();
@@ -165,6 +193,23 @@ public sealed class FinishTests
             (LevelState.Of(Taco, Level), LevelState.Of(Taco, Level + 1))
         );
         Assert.False(MainGameController.didLossCustomer);
+    }
+
+    [Fact]
+    public void ACandyOrACupcakeCountsOnlyForTheWinThatUsedIt()
+    {
+        var stock = Saves.With(Booster.Candy.StockKey, 1) + Saves.With(Booster.CupCake.StockKey, 1);
+        using var game = TestGame.LaunchLevel(Taco, Level, stock, Target);
+        int[] Counts() => [Saved.GetInt(SharedPreferences.AC_candyBWin), Saved.GetInt(SharedPreferences.AC_cupCakeWin)];
+
+        game.Level.FreezeCustomerPatience();
+        Win(game, stars: 1);
+        Win(game.StartLevel(Taco, Level, Target), stars: 1);
+        Assert.Equal([1, 0], Counts());
+
+        game.StartLevel(Taco, Level, Target).Level.FillCustomerPatience();
+        Win(game, stars: 1);
+        Assert.Equal([1, 1], Counts());
     }
 
     [Theory]

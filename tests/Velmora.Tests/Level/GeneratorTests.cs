@@ -23,6 +23,9 @@ public sealed class GeneratorTests
 
                 Assert.All(Codes, code => Assert.InRange(UnlockLevel(restaurant, code), 0, level));
                 Assert.All(GameData.customersOrder, order => Assert.InRange(order.Split(',').Length, 1, 3));
+                AssertNoThirdRepeatWhileOtherDishesRemain(DataAutoGeneration.instance.orderlist);
+                if (DataAutoGeneration.selectedMode == DataAutoGeneration.SelectionMode.hard)
+                    Assert.True(GameData.customersOrder.Count(order => !order.Contains(',')) <= 1);
                 Assert.All(GameData.outOfCustomersOrder, order => Assert.Contains(order, GameData.customersOrder));
                 Assert.Equal(GameData.StarsScore.Order(), GameData.StarsScore);
                 Assert.InRange(GameData.StarsScore[2], 1, MostThatCanBeScored());
@@ -112,6 +115,19 @@ public sealed class GeneratorTests
         {
             game.GenerateLevel(8, 1, "T=1");
             Assert.Single(Codes);
+        }
+        Assert.Equal(1, new DishDraw(new LevelMenu(8, 1), maxCoinNeeded: 0, new Random(1)).totaldishes);
+    }
+
+    /// <summary>Three codes in a row can only be the last product's.</summary>
+    private static void AssertNoThirdRepeatWhileOtherDishesRemain(IReadOnlyList<string> codes)
+    {
+        for (int i = 2; i < codes.Count; i++)
+        {
+            if (codes[i] != codes[i - 1] || codes[i] != codes[i - 2])
+                continue;
+            var kind = CustomerOrderData.KindOf(codes[i]);
+            Assert.All(codes.Skip(i), code => Assert.Equal(kind, CustomerOrderData.KindOf(code)));
         }
     }
 

@@ -158,4 +158,18 @@ public sealed class QueueTests
 
         Assert.Equal(reason, MainGameController.gameoverReason);
     }
+
+    [Fact]
+    public void GivingUpOnABanAfterTheMainTargetStillWins()
+    {
+        using var game = TestGame.LaunchLevel(Taco, 3, target: $"{FarTarget}+T=trash");
+        game.Until(() => game.SeatedCustomers.Any());
+        MainGameController.totalMoneyMade = GameData.StarsScore[0];
+        Saved.Add(SharedPreferences.TrashedDishes);
+
+        game.Until(() => game.CanTap("Give Up"));
+        game.Tap("Give Up");
+
+        game.Until(() => game.All<WinPopup>().Any());
+    }
 }
