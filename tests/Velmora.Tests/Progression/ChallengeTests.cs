@@ -111,6 +111,22 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void OnlyTheCardsOfDaysThreeAndEightPayLessThanTheTab()
+    {
+        var lighterDays = Enumerable
+            .Range(1, ChallengeDays.Last)
+            .Where(day =>
+                ChallengeDays.Numbered(day).Offers.Any(each => each.CardRewards.Count() < each.Rewards.Length)
+            );
+
+        Assert.Equal([3, 8], lighterDays);
+        Assert.Equal(
+            [Reward.Boosters(1), Reward.UnlimitedLives(0.5)],
+            ChallengeDays.Numbered(8).Offers.Single().CardRewards
+        );
+    }
+
+    [Fact]
     public void APlayedLevelCountsForTheDayAndItsWinPaysWhatItCompleted()
     {
         var save = Saves.AtLevel(Restaurants.Bakery.Number, level: 7) + Saves.With(C_DayCount, 1);
