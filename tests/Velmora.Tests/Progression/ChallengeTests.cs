@@ -74,6 +74,25 @@ public sealed class ChallengeTests
         );
     }
 
+    [Fact]
+    public void AClockThatTheNetworkContradictsHoldsTheRotationWhereItIs()
+    {
+        using var server = new LoopbackServer();
+        var wrongDate = new LaunchOptions
+        {
+            Settings = new() { DateUrl = server.Serve("date", "", date: "Sun, 28 Feb 2027 23:30:00 GMT") },
+        };
+        using var game = TestGame.Launch(Regular(challengeDay: 4), wrongDate).EnterMap();
+        game.Until(() => !GameTimeManager.isCheckingTime);
+        Assert.False(GameTimeManager.isTimeOk);
+
+        Assert.False(game.CanTap("Challenges"));
+        Assert.Equal(
+            (0, 3, ""),
+            (Rotation.activeChal.Count, Saved.GetInt(C_DayCount), Saved.GetText(C_CurrrentEndDate))
+        );
+    }
+
     [Theory]
     [InlineData(1, 4, 0)]
     [InlineData(1, 187, 1)]
