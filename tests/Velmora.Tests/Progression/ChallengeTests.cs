@@ -130,6 +130,20 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void TheRewardPopupNamesOnlyTheChallengeThatWasCollected()
+    {
+        using var game = TestGame.Launch(Regular(challengeDay: 2)).EnterMap();
+        game.AcceptChallenges();
+        Saved.SetInt(C_DishesServed, 200);
+        game.Tap("Challenges");
+        game.Tap("Collect");
+        game.Wait(1);
+
+        Assert.True(Rotation.activeChal[1].IsCollected);
+        Assert.False(game.ShowsText("Service Expert+Dish Master"));
+    }
+
+    [Fact]
     public void OnlyTheCardsOfDaysThreeAndEightPayLessThanTheTab()
     {
         var lighterDays = Enumerable
