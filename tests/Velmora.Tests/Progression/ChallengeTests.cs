@@ -75,6 +75,18 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void AnEntryToTheMapAfterTheWindowHasEndedStartsTheNextDay()
+    {
+        using var game = TestGame.Launch(Regular()).EnterMap();
+        game.Tap("Menu");
+        game.Clock.Advance(TimeSpan.FromHours(25));
+
+        game.EnterMap();
+
+        Assert.Equal((2, 3), (Rotation.chalDay, Rotation.activeChal.Count));
+    }
+
+    [Fact]
     public void AClockThatTheNetworkContradictsHoldsTheRotationWhereItIs()
     {
         using var server = new LoopbackServer();
