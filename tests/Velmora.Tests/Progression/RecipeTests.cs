@@ -49,15 +49,21 @@ public sealed class RecipeTests
     }
 
     [Fact]
-    public void SharingARecipeSavesItsPicture()
+    public void SharingARecipeFromAListOpenedAgainSavesOnePicture()
     {
         using var game = TestGame.Launch(Regular()).EnterMap();
+        for (int opening = 0; opening < 3; opening++)
+        {
+            game.Tap("Recipes");
+            game.Tap("Close");
+        }
         game.Tap("Recipes");
         game.Tap("Share");
 
         game.Until(() => App.Files.Exists("ShareImg.png"), seconds: 3);
-
         Assert.True(game.Shows("Recipe"));
         Assert.True(Photo.CanDecode(App.Files.ReadBytes("ShareImg.png")!));
+        game.Wait(3);
+        Assert.Single(game.Objects<Popup>(), popup => popup.Name == "ShareSheet");
     }
 }
