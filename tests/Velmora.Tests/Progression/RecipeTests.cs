@@ -28,8 +28,16 @@ public sealed class RecipeTests
 
         game.Tap("Recipes");
 
-        Assert.Equal(2, game.Objects<Button>().Count(each => each.Name == "View"));
+        var views = game.Objects<Button>().Where(each => each.Name == "View").ToList();
+        Assert.Equal(2, views.Count);
         Assert.True(game.ShowsText("1/3"));
+
+        game.Tap(views[0]);
+        game.Tap("Close");
+        game.Until(() => !game.Shows("Recipe"));
+        game.Tap(views[1]);
+        Assert.True(game.ShowsText("• 200 g strawberries"));
+        Assert.False(game.ShowsText("• 400 g bread flour"));
     }
 
     [Fact]
