@@ -43,6 +43,7 @@ public sealed class RewardShots : IShotSet
         Saved.SetInt(C_ToppingsServed, 21);
         game.Tap("Challenges");
         game.Tap("Collect");
+        album.Snap(game, "challenge-reward-three", 1.3f);
         game.Tap("OK");
         album.Snap(game, "challenges", 1);
 

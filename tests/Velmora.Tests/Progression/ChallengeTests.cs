@@ -74,6 +74,37 @@ public sealed class ChallengeTests
         );
     }
 
+    [Fact]
+    public void AnEntryToTheMapAfterTheWindowHasEndedStartsTheNextDay()
+    {
+        using var game = TestGame.Launch(Regular()).EnterMap();
+        game.Tap("Menu");
+        game.Clock.Advance(TimeSpan.FromHours(25));
+
+        game.EnterMap();
+
+        Assert.Equal((2, 3), (Rotation.chalDay, Rotation.activeChal.Count));
+    }
+
+    [Fact]
+    public void AClockThatTheNetworkContradictsHoldsTheRotationWhereItIs()
+    {
+        using var server = new LoopbackServer();
+        var wrongDate = new LaunchOptions
+        {
+            Settings = new() { DateUrl = server.Serve("date", "", date: "Sun, 28 Feb 2027 23:30:00 GMT") },
+        };
+        using var game = TestGame.Launch(Regular(challengeDay: 4), wrongDate).EnterMap();
+        game.Until(() => !GameTimeManager.isCheckingTime);
+        Assert.False(GameTimeManager.isTimeOk);
+
+        Assert.False(game.CanTap("Challenges"));
+        Assert.Equal(
+            (0, 3, ""),
+            (Rotation.activeChal.Count, Saved.GetInt(C_DayCount), Saved.GetText(C_CurrrentEndDate))
+        );
+    }
+
     [Theory]
     [InlineData(1, 4, 0)]
     [InlineData(1, 187, 1)]
@@ -108,6 +139,36 @@ public sealed class ChallengeTests
 
         Assert.True(game.ShowsText("Done"));
         Assert.Equal((0, 2, 2), (Gems - gems, Boosters - boosters, UnlimitedHours));
+    }
+
+    [Fact]
+    public void TheRewardPopupNamesOnlyTheChallengeThatWasCollected()
+    {
+        using var game = TestGame.Launch(Regular(challengeDay: 2)).EnterMap();
+        game.AcceptChallenges();
+        Saved.SetInt(C_DishesServed, 200);
+        game.Tap("Challenges");
+        game.Tap("Collect");
+        game.Wait(1);
+
+        Assert.True(Rotation.activeChal[1].IsCollected);
+        Assert.False(game.ShowsText("Service Expert+Dish Master"));
+    }
+
+    [Fact]
+    public void OnlyTheCardsOfDaysThreeAndEightPayLessThanTheTab()
+    {
+        var lighterDays = Enumerable
+            .Range(1, ChallengeDays.Last)
+            .Where(day =>
+                ChallengeDays.Numbered(day).Offers.Any(each => each.CardRewards.Count() < each.Rewards.Length)
+            );
+
+        Assert.Equal([3, 8], lighterDays);
+        Assert.Equal(
+            [Reward.Boosters(1), Reward.UnlimitedLives(0.5)],
+            ChallengeDays.Numbered(8).Offers.Single().CardRewards
+        );
     }
 
     [Fact]

@@ -47,6 +47,22 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void AWaitingRewardOpensTheCalendarByItselfOnlyAtTheSecondVisitOfTheMenu()
+    {
+        using var game = TestGame.Launch(Regular());
+        List<bool> opened = [];
+        for (int launch = 0; launch < 4; launch++)
+        {
+            game.EnterMap().Wait(3);
+            opened.Add(game.Shows("Daily rewards"));
+            game.Relaunch();
+        }
+
+        Assert.Equal([false, true, false, false], opened);
+        Assert.True(Saved.GetFlag(CanReciveDailyReward));
+    }
+
+    [Fact]
     public void ASubscribersDayPaysDoubleAndNothingWaitsLaterThatDay()
     {
         using var game = TestGame.Launch(Regular() + Saves.With(qq, 5) + Saves.With(SubscriptionBought, 1)).EnterMap();

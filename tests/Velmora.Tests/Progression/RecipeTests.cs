@@ -28,8 +28,16 @@ public sealed class RecipeTests
 
         game.Tap("Recipes");
 
-        Assert.Equal(2, game.Objects<Button>().Count(each => each.Name == "View"));
+        var views = game.Objects<Button>().Where(each => each.Name == "View").ToList();
+        Assert.Equal(2, views.Count);
         Assert.True(game.ShowsText("1/3"));
+
+        game.Tap(views[0]);
+        game.Tap("Close");
+        game.Until(() => !game.Shows("Recipe"));
+        game.Tap(views[1]);
+        Assert.True(game.ShowsText("• 200 g strawberries"));
+        Assert.False(game.ShowsText("• 400 g bread flour"));
     }
 
     [Fact]
@@ -49,15 +57,21 @@ public sealed class RecipeTests
     }
 
     [Fact]
-    public void SharingARecipeSavesItsPicture()
+    public void SharingARecipeFromAListOpenedAgainSavesOnePicture()
     {
         using var game = TestGame.Launch(Regular()).EnterMap();
+        for (int opening = 0; opening < 3; opening++)
+        {
+            game.Tap("Recipes");
+            game.Tap("Close");
+        }
         game.Tap("Recipes");
         game.Tap("Share");
 
         game.Until(() => App.Files.Exists("ShareImg.png"), seconds: 3);
-
         Assert.True(game.Shows("Recipe"));
         Assert.True(Photo.CanDecode(App.Files.ReadBytes("ShareImg.png")!));
+        game.Wait(3);
+        Assert.Single(game.Objects<Popup>(), popup => popup.Name == "ShareSheet");
     }
 }

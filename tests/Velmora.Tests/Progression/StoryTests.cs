@@ -50,6 +50,18 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void AStoryLeftHalfwayIsNotToldAgain()
+    {
+        using var game = AtStory();
+        game.Wait(3);
+
+        game.Relaunch();
+        game.Tap("Play");
+
+        game.Until(() => game.Scene == Restaurants.Bakery.SceneName, seconds: 2);
+    }
+
+    [Fact]
     public void APageThatWasEmptiedTypesNothingAndOffersToGoOn()
     {
         using var game = AtStory();

@@ -5,8 +5,9 @@ public sealed class RewardChallengePopup : PrizePopup
 {
     public void GetChalReward(int challDay, int chalngnumber)
     {
-        var day = ChallengeDays.Numbered(challDay);
-        Board.Message.Text = day.Titles;
-        PayAndShow(day.Offers[chalngnumber].Rewards);
+        // The challenge that was collected, not all of the day's.
+        var offer = ChallengeDays.Numbered(challDay).Offers[chalngnumber];
+        Board.Message.Text = offer.Title;
+        PayAndShow(offer.Rewards);
     }
 }

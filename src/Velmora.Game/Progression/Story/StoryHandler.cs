@@ -62,15 +62,16 @@ public sealed class StoryHandler : Component
     }
 
     /// <summary>Ends the story. The loading screen prepares the first level before it lets the scene open.</summary>
-    public static void ContinueBtnPressed()
-    {
-        Saved.SetFlag(SharedPreferences.isStoryFinished, true);
-        LoadingScript.SwitchTo(FirstLevel.SceneName);
-    }
+    public static void ContinueBtnPressed() => LoadingScript.SwitchTo(FirstLevel.SceneName);
 
     protected override void OnCreated() => instance = this;
 
-    protected override void OnStart() => Run(StartStory());
+    /// <summary>The story is told once: a player who leaves it halfway goes straight to the kitchen next time.</summary>
+    protected override void OnStart()
+    {
+        Saved.SetFlag(SharedPreferences.isStoryFinished, true);
+        Run(StartStory());
+    }
 
     private IEnumerable<Wait> StartStory()
     {
