@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Velmora.Game.Core;
 using Velmora.Game.Level;
 
 namespace Velmora.Playtest.Bench;
@@ -34,6 +35,10 @@ internal sealed class WindowBench(WindowedGame window)
     {
         OpenRush();
         window.Frames.Clear();
+
+        // The level's music starts a moment before its first customer, and is made in the background.
+        game.Until(() => game.SeatedCustomers.Any(), seconds: 60);
+        game.Until(() => AudioController.Instance.IsSoundMade, seconds: 120);
         AwaitBackgroundWork();
         int opening = window.Frames.Count;
         PlayFor(seconds);

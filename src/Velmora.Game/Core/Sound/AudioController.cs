@@ -9,6 +9,7 @@ public sealed class AudioController : Component
 
     private AudioSource bgSource = null!;
     private SoundsInfo? currentBgClip;
+    private bool areEffectsMade;
 
     public AudioController()
     {
@@ -35,6 +36,9 @@ public sealed class AudioController : Component
 
     /// <summary>The loudness of music, in percent.</summary>
     public int musicLevel { get; private set; }
+
+    /// <summary>Whether every effect and voice has been made, and the music that plays, so that nothing more is made.</summary>
+    public bool IsSoundMade => areEffectsMade && currentBgClip?.clip.Pcm is not null;
 
     /// <summary>Plays an effect from its start, in place of whatever the object was playing.</summary>
     public void PlaySfxSound(SoundId name, SceneObject btnObj, bool isCustomerSound)
@@ -130,5 +134,6 @@ public sealed class AudioController : Component
             var rendering = clip.Prepare();
             yield return Wait.Until(() => rendering.IsCompleted);
         }
+        areEffectsMade = true;
     }
 }
