@@ -46,6 +46,22 @@ public sealed class RemoteDataTests : IDisposable
     }
 
     [Fact]
+    public void ACacheThatCannotBeReplacedKeepsItsOldDataAndVersion()
+    {
+        using var game = Launch();
+        (settings["6-Hambur"], levels["DataL1"]) = ("V3", "T=888");
+        Publish();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "6GDF.pld.new"));
+
+        Relaunch(game);
+        Assert.Equal(("T=888", "V2"), (FirstText, Saved.GetText(Version)));
+
+        server.Serve("index", "", status: 500);
+        Relaunch(game);
+        Assert.Equal(NewText, FirstText);
+    }
+
+    [Fact]
     public void AFirstLaunchDownloadsTheLevelDataOfSettingsThatNameNoVersion()
     {
         settings.Remove("6-Hambur");
