@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velmora.Game.Level;
 
 namespace Velmora.Tests.Core;
 
@@ -64,13 +65,18 @@ public sealed class EffectsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Booster02", false, "1")]
-    [InlineData("Booster02", true, "3")]
-    [InlineData("Booster04", false, "7")]
-    [InlineData("Booster04", true, "4")]
-    [InlineData("Booster05", false, "?")]
-    public void ABoosterLabelShowsTheCountOfItsPlaceInItsRow(string name, bool atSide, string expected)
+    [InlineData("Booster02", false, false, "1")]
+    [InlineData("Booster02", true, true, "3")]
+    [InlineData("Booster04", false, true, "7")]
+    [InlineData("Booster04", true, true, "4")]
+    [InlineData("Booster04", true, false, "7")]
+    [InlineData("Booster05", false, false, "?")]
+    public void ABoosterLabelShowsTheCountOfItsPlaceInItsRow(string name, bool atSide, bool inLevel, string expected)
     {
+        // The bar at the side of a level.
+        if (inLevel)
+            Show(new SceneObject())
+                .Attach(new BoosterControllForGamePlay { sbooster1 = new("Candy"), sbooster2 = new("Cupcake") });
         var label = Show(new Label("?", TextStyles.Plain(20)));
         label.Attach(new Counter { BoosterName = name, issideBooster = atSide });
 

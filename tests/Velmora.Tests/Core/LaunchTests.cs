@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Velmora.Engine.Storage;
+using Velmora.Game.Level;
 
 namespace Velmora.Tests.Core;
 
@@ -36,6 +38,29 @@ public sealed class LaunchTests
         game.Until(() => game.Scene == SceneNames.Story, seconds: 2);
 
         Assert.Equal(1, game.Runtime.Time.Scale);
+    }
+
+    /// <summary>By the wall clock, with the art drawn on other threads as a window has it drawn.</summary>
+    [Fact]
+    public void OfflineTheMenuTakesInputWithinThreeSecondsOfLaunchAndEverySceneChangeTakesUnderTwo()
+    {
+        var sinceLaunch = Stopwatch.StartNew();
+        using var game = TestGame.Launch(
+            Saves.PrivacyAccepted + Saves.With(SharedPreferences.isStoryFinished, true),
+            new() { PreloadsArt = true }
+        );
+        KeepToTheWallClock(game, sinceLaunch);
+        game.Until(() => game.CanTap("Play"), seconds: 3);
+        Assert.InRange(sinceLaunch.Elapsed.TotalSeconds, 0, 3);
+
+        List<double> changes = [SecondsToChange(game, FirstLevel.SceneName, () => game.Tap("Play"))];
+        changes.Add(SecondsToChange(game, SceneNames.Map));
+        game.GenerateLevel(Restaurants.Doughnut.Number, 0);
+        MainGameController.gameTimer = GameData.time;
+        changes.Add(SecondsToChange(game, Restaurants.Doughnut.SceneName));
+        changes.Add(SecondsToChange(game, SceneNames.MainMenu));
+
+        Assert.All(changes, seconds => Assert.InRange(seconds, 0, 2));
     }
 
     [Theory]
@@ -112,6 +137,25 @@ public sealed class LaunchTests
         script.LoadNow = true;
         game.Step(3);
         Assert.True(menu.IsDestroyed);
+    }
+
+    /// <summary>Steps no faster than a window does, so that the art has no more time than it would have there.</summary>
+    private static void KeepToTheWallClock(TestGame game, Stopwatch clock) =>
+        game.Host = () =>
+        {
+            var due = TimeSpan.FromSeconds((double)game.Runtime.Time.Frame / GameTime.StepsPerSecond);
+            while (clock.Elapsed < due)
+                Thread.Sleep(1);
+            game.Runtime.Step();
+        };
+
+    /// <param name="begin">What starts the change, when it is not a plain switch.</param>
+    private static double SecondsToChange(TestGame game, string scene, Action? begin = null)
+    {
+        var clock = Stopwatch.StartNew();
+        (begin ?? (() => LoadingScript.SwitchTo(scene)))();
+        game.Until(() => game.Scene == scene && !LoadingScript.IsSwitching, seconds: 2);
+        return clock.Elapsed.TotalSeconds;
     }
 
     private static TestGame AtMenu(Action<KeyValueStore>? save = null, GameSettings? settings = null)

@@ -46,6 +46,33 @@ public sealed class RemoteDataTests : IDisposable
     }
 
     [Fact]
+    public void ACacheThatCannotBeReplacedKeepsItsOldDataAndVersion()
+    {
+        using var game = Launch();
+        (settings["6-Hambur"], levels["DataL1"]) = ("V3", "T=888");
+        Publish();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "6GDF.pld.new"));
+
+        Relaunch(game);
+        Assert.Equal(("T=888", "V2"), (FirstText, Saved.GetText(Version)));
+
+        server.Serve("index", "", status: 500);
+        Relaunch(game);
+        Assert.Equal(NewText, FirstText);
+    }
+
+    [Fact]
+    public void AFirstLaunchDownloadsTheLevelDataOfSettingsThatNameNoVersion()
+    {
+        settings.Remove("6-Hambur");
+        settings["rateCounter"] = "7";
+
+        using var game = Launch();
+
+        Assert.Equal((7, NewText), (Saved.GetInt("RateCounter"), FirstText));
+    }
+
+    [Fact]
     public void SettingsAreCopiedWithTheirAbsentValuesAndOnlyWebLinks()
     {
         index["-1"] = index["174"];
@@ -83,6 +110,24 @@ public sealed class RemoteDataTests : IDisposable
 
         Assert.Equal((NewText, "V2"), (FirstText, Saved.GetText(Version)));
         Assert.Equal(path == "levels" ? [1, 9] : [0, 5], Numbers("CanShowPopupAds", "RateCounter"));
+    }
+
+    [Fact]
+    public void AFirstLaunchWhoseIndexNeverAnswersEndsAtTheMenuWithTheBuiltInData()
+    {
+        server.Hang("index");
+        using var game = TestGame.Launch(
+            Saves.PrivacyAccepted,
+            new() { Settings = new() { IndexUrl = server.Address + "index" } }
+        );
+        game.Stepped += () => game.Clock.Advance(TimeSpan.FromSeconds(server.Requests.IsEmpty ? 0 : 1));
+
+        game.UntilScene(SceneNames.MainMenu);
+
+        string builtIn = PlistDataBinary.ManipulateXMLString(PlistDataBinary.DefaultDataFile(Restaurants.Bakery))![
+            "DataL1"
+        ];
+        Assert.Equal((builtIn, "V0.0", 5), (FirstText, Saved.GetText(Version), Saved.GetInt("RateCounter")));
     }
 
     [Theory]

@@ -9,8 +9,11 @@ public sealed class Counter : SavedCounter
     /// <summary>Whether the row is the bar at the side of a level, which holds other boosters.</summary>
     public bool issideBooster { get; init; }
 
+    /// <summary>Outside a level there is no side bar, and such a row counts as the plain one.</summary>
+    private bool IsAtSide => issideBooster && Level.BoosterControllForGamePlay.instance.Exists();
+
     protected override string? Key =>
-        (BoosterName, issideBooster) switch
+        (BoosterName, IsAtSide) switch
         {
             ("Booster01", _) => SharedPreferences.BoosterCount[0],
             ("Booster02", false) => SharedPreferences.BoosterCount[1],

@@ -35,6 +35,9 @@ public sealed class LoadingScript : Component
 
     public static bool IsPolicyAccepted => !Saved.GetFlag(SharedPreferences.PolicyPopupApear, fallback: true);
 
+    /// <summary>Whether the screen covers the old scene, and the level data that the new one reads is there.</summary>
+    private bool IsReadyToLoad => LoadNow && PlistDataBinary.isDataSet;
+
     private static bool IsEnteringFirstLevel =>
         App.Scenes.ActiveName is SceneNames.MainMenu or SceneNames.Story && SceneToBeLoaded == FirstLevel.SceneName;
 
@@ -77,17 +80,26 @@ public sealed class LoadingScript : Component
             privacyPopup.Active = true;
             yield return Wait.Until(() => IsPolicyAccepted);
         }
+
+        // The first level is prepared behind the bar rather than after it, so that the change stays short.
+        var preparing = IsEnteringFirstLevel ? Run(PrepareFirstLevel()) : null;
         while (sad && loadingBar.Fill < 1)
         {
             yield return Wait.RealSeconds(loadingDelay);
             loadingBar.Fill += slidefillPerSec * GameTime.RealDelta;
         }
-        yield return Wait.Until(() => LoadNow && PlistDataBinary.isDataSet && ao.Progress >= SceneLoad.Loaded);
-        if (IsEnteringFirstLevel)
-            yield return Wait.For(Run(FirstLevel.Prepare()));
+        yield return Wait.Until(() =>
+            IsReadyToLoad && ao.Progress >= SceneLoad.Loaded && preparing is not { IsRunning: true }
+        );
 
         // Only now, so that a level that was left while paused does not play on behind the screen.
         Time.Scale = 1;
         ao.AllowActivation = true;
+    }
+
+    private IEnumerable<Wait> PrepareFirstLevel()
+    {
+        yield return Wait.Until(() => IsReadyToLoad);
+        yield return Wait.For(Run(FirstLevel.Prepare()));
     }
 }
