@@ -102,6 +102,28 @@ public sealed class SaveFileTests : IDisposable
         );
     }
 
+    /// <summary>A small file system of its own stands in for a full disk, where the machine lets the tests mount one.</summary>
+    [Fact]
+    public void AFullDiskRefusesTheCommitInPlainWordsAndKeepsTheOldSave()
+    {
+        using var disk = SmallDisk.TryMount(folder.Path, kilobytes: 512);
+        if (disk is null)
+            Assert.Skip("Mounting a small file system needs Linux and root.");
+        Play(Saves.With("coins", 10));
+
+        using (var file = Open())
+        {
+            FillUp(Path.Combine(folder.Path, "filler"));
+            file.Store.SetString("coins", new string('9', 256 * 1024));
+            Assert.Contains("disk is full", Assert.Throws<SaveException>(file.Commit).Message);
+        }
+        File.Delete(Path.Combine(folder.Path, "filler"));
+
+        using var reopened = Open();
+        Assert.Null(reopened.RecoveryNotice);
+        Assert.Equal(10, reopened.Store.GetInt("coins"));
+    }
+
     [Fact]
     public void AProcessKilledWhileItWritesReopensWholeAndAtMostASecondBehind()
     {
@@ -144,5 +166,43 @@ public sealed class SaveFileTests : IDisposable
         using var file = Open();
         changes(file.Store);
         file.Commit();
+    }
+
+    private static void FillUp(string path)
+    {
+        try
+        {
+            File.WriteAllBytes(path, new byte[1024 * 1024]);
+        }
+        catch (IOException) { }
+    }
+
+    /// <summary>A tmpfs over a folder, taken away again when disposed.</summary>
+    private sealed class SmallDisk(string path) : IDisposable
+    {
+        public static SmallDisk? TryMount(string path, int kilobytes) =>
+            OperatingSystem.IsLinux()
+            && Environment.UserName == "root"
+            && Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", path)
+                ? new SmallDisk(path)
+                : null;
+
+        public void Dispose() => Run("umount", path);
+
+        private static bool Run(string command, params string[] arguments)
+        {
+            try
+            {
+                using var process = Process.Start(
+                    new ProcessStartInfo(command, arguments) { RedirectStandardError = true }
+                )!;
+                process.WaitForExit();
+                return process.ExitCode == 0;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return false;
+            }
+        }
     }
 }
