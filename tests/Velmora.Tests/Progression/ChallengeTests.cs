@@ -142,7 +142,7 @@ public sealed class ChallengeTests
     }
 
     [Fact]
-    public void TheRewardPopupNamesOnlyTheChallengeThatWasCollected()
+    public void TheRewardPopupIsTitledWithTheWholeDay()
     {
         using var game = TestGame.Launch(Regular(challengeDay: 2)).EnterMap();
         game.AcceptChallenges();
@@ -152,7 +152,7 @@ public sealed class ChallengeTests
         game.Wait(1);
 
         Assert.True(Rotation.activeChal[1].IsCollected);
-        Assert.False(game.ShowsText("Service Expert+Dish Master"));
+        Assert.True(game.ShowsText("Service Expert+Dish Master+Food With Dressing"));
     }
 
     [Fact]

@@ -1,7 +1,10 @@
 namespace Velmora.Game.Progression;
 
 /// <summary>A day of the rotation: one to three challenges, open for some hours.</summary>
-public sealed record ChallengeDay(int Hours, params ChallengeOffer[] Offers);
+public sealed record ChallengeDay(int Hours, params ChallengeOffer[] Offers)
+{
+    public string Titles => string.Join('+', Offers.Select(offer => offer.Title));
+}
 
 /// <summary>A challenge as a day offers it.</summary>
 /// <param name="Description">"CAN" stands for the amount.</param>

@@ -5,9 +5,8 @@ public sealed class RewardChallengePopup : PrizePopup
 {
     public void GetChalReward(int challDay, int chalngnumber)
     {
-        // The challenge that was collected, not all of the day's.
-        var offer = ChallengeDays.Numbered(challDay).Offers[chalngnumber];
-        Board.Message.Text = offer.Title;
-        PayAndShow(offer.Rewards);
+        var day = ChallengeDays.Numbered(challDay);
+        Board.Message.Text = day.Titles;
+        PayAndShow(day.Offers[chalngnumber].Rewards);
     }
 }
