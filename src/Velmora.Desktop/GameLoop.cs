@@ -21,7 +21,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
     private readonly InputTranslator input = new(runtime.Input, window);
     private readonly Action<SKCanvas> draw = runtime.Renderer.Draw;
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private SceneObject? shownScene;
+    private int artReleases;
     private TimeSpan nextStepAt;
     private bool isMinimised;
     private bool isClosed;
@@ -39,8 +39,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
         HandleEvents();
         if (!isMinimised && TakeDueSteps() > 0)
         {
-            if (runtime.Scenes.Root != shownScene)
-                TidyUpForNewScene();
+            if (runtime.Renderer.ArtReleases != artReleases)
+                HandBackReleasedArt();
             window.Present(draw, runtime.Camera.ScreenSize);
             return true;
         }
@@ -68,10 +68,13 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
         return steps;
     }
 
-    /// <summary>The one moment at which a slow frame is not seen, and at which much has just become garbage.</summary>
-    private void TidyUpForNewScene()
+    /// <summary>
+    /// Comes when a scene has been left or hidden behind the loading screen: the moments at which much has just become
+    /// garbage, and at which a slow frame is not seen.
+    /// </summary>
+    private void HandBackReleasedArt()
     {
-        shownScene = runtime.Scenes.Root;
+        artReleases = runtime.Renderer.ArtReleases;
         window.ForgetImages();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();

@@ -6,7 +6,9 @@ namespace Velmora.Game;
 /// <summary>What each scene loads ahead, popups included. Art that two scenes share stays in memory between them.</summary>
 internal static class SceneArt
 {
-    public static IEnumerable<Sprite> Launch => Folders("brand", "loading");
+    /// <summary>What the loading screen shows, the truck of every restaurant included.</summary>
+    public static IEnumerable<Sprite> Launch =>
+        Folders("brand", "loading").Concat(Restaurants.InUnlockOrder.Select(restaurant => restaurant.Truck));
     public static IEnumerable<Sprite> MainMenu => Folders("menu").Concat(Everywhere);
     public static IEnumerable<Sprite> Story => Folders("story").Concat(Everywhere);
     public static IEnumerable<Sprite> Map => Folders("map", "recipes").Concat(InPlay);

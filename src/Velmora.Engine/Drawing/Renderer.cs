@@ -44,8 +44,10 @@ public sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ClipRect(camera.View.Transformed(toScreen).ToSkia());
         painter.Begin(canvas, camera.ScreenSize, density);
-        foreach (var layer in order.Of(runtime.Scenes.Everything))
-            DrawBranch(layer, layer.StageMatrix * toScreen, layer.StageAlpha, canvas);
+        var layers = order.Of(runtime.Scenes.Everything);
+        int first = Math.Max(0, layers.FindLastIndex(static layer => layer.CoversView && layer.StageAlpha >= 1));
+        for (int i = first; i < layers.Count; i++)
+            DrawBranch(layers[i], layers[i].StageMatrix * toScreen, layers[i].StageAlpha, canvas);
         canvas.Restore();
         texts.EndFrame();
     }
@@ -71,8 +73,15 @@ public sealed class Renderer : IDisposable
     internal Task Preload(IEnumerable<Sprite> art) =>
         loadsAhead ? sprites.Preload(art, runtime.Camera.Zoom) : Task.CompletedTask;
 
+    /// <summary>Rises each time art is let go, so that the window can hand back the memory that held it.</summary>
+    public int ArtReleases { get; private set; }
+
     /// <summary>Lets go of everything but the art of the scene that takes over.</summary>
-    internal void KeepOnly(IEnumerable<Sprite> art) => sprites.KeepOnly(sceneArt = art, runtime.Camera.Zoom);
+    internal void KeepOnly(IEnumerable<Sprite> art)
+    {
+        sprites.KeepOnly(sceneArt = art, runtime.Camera.Zoom);
+        ArtReleases++;
+    }
 
     private void MatchDensityToZoom()
     {

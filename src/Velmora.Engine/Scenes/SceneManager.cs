@@ -29,10 +29,16 @@ public sealed class SceneManager
     public void Register(Scene scene) => scenes.Add(scene.Name, scene);
 
     /// <summary>Starts loading a scene with its activation held. It replaces any load that is under way.</summary>
-    public SceneLoad Load(string name)
+    /// <param name="isRunningHidden">
+    /// Whether the running scene stays out of sight until the change. Its art that the new scene does not share then
+    /// goes at once, before the new scene's is made, so that the two scenes' pixels are never held together.
+    /// </param>
+    public SceneLoad Load(string name, bool isRunningHidden = false)
     {
         if (!scenes.TryGetValue(name, out var scene))
             throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        if (isRunningHidden)
+            runtime.Renderer.KeepOnly(scene.Art);
         return pending = new SceneLoad(scene, runtime.Renderer.Preload(scene.Art));
     }
 

@@ -30,6 +30,9 @@ public partial class SceneObject
     /// </summary>
     public int? SortOrder { get; set; }
 
+    /// <summary>Whether this canvas, once wholly opaque, hides the whole view, so that nothing below it is drawn.</summary>
+    public bool CoversView { get; set; }
+
     /// <summary>Whether the children are cut off at this object's rectangle.</summary>
     public bool ClipsChildren { get; set; }
 

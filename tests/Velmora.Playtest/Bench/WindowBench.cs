@@ -68,9 +68,7 @@ internal sealed class WindowBench(WindowedGame window)
         long after = Environment.WorkingSet;
         using var process = Process.GetCurrentProcess();
         Console.WriteLine($"On the map: {before / Megabyte:0} MB, and {after / Megabyte:0} MB after {changes} changes");
-        // A goal, not a limit: with software GL the driver's code generator alone keeps some 56 MB resident, and the
-        // whole comes to between 350 and 370 MB on the machines that run this.
-        yield return Figure.Goal("peak resident memory", process.PeakWorkingSet64 / Megabyte, 350, "MB");
+        yield return Figure.Under("peak resident memory", process.PeakWorkingSet64 / Megabyte, 350, "MB");
         yield return Figure.Under($"growth over {changes} scene changes", 100.0 * (after - before) / before, 10, "%");
         yield return Figure.Goal("slowest scene change", slowestChange.TotalSeconds, 2, "s");
     }

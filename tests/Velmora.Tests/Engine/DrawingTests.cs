@@ -34,6 +34,29 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 0.5f, true)]
+    [InlineData(true, 1, false)]
+    public void NothingBelowACanvasThatCoversTheViewIsDrawn(bool coversView, float alpha, bool isBelowDrawn)
+    {
+        engine.Add(new Box(Color.White) { Position = Stage.Centre, Size = new(40, 40) });
+        // The cover says that it hides the view, though it is small, so that what lies below shows whether it was drawn.
+        var cover = engine.Add(
+            new SceneObject
+            {
+                SortOrder = 1,
+                CoversView = coversView,
+                Alpha = alpha,
+            }
+        );
+        cover.Add(new Box(Color.Black) { Position = new(100, 100), Size = new(40, 40) });
+
+        using var picture = SKBitmap.Decode(engine.Runtime.Renderer.CapturePng());
+
+        Assert.Equal(isBelowDrawn, picture.Pixels.Contains(SKColors.White));
+    }
+
+    [Theory]
     [InlineData("A sentence that is far too long for so small a box as this one", true)]
     [InlineData("Unbreakablewordthatisfartoolong", true)]
     [InlineData("One line that may not wrap", false)]

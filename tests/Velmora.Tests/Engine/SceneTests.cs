@@ -53,6 +53,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AHiddenSceneLetsGoOfItsArtBeforeTheNextIsMadeAndAShownOneOnlyAtTheChange()
+    {
+        var scenes = engine.Runtime.Scenes;
+        scenes.Register(new Scene("next", () => new SceneObject(), Art: []));
+        int releases = engine.Runtime.Renderer.ArtReleases;
+
+        scenes.Load("next");
+        Assert.Equal(releases, engine.Runtime.Renderer.ArtReleases);
+        scenes.Load("next", isRunningHidden: true);
+        Assert.Equal(releases + 1, engine.Runtime.Renderer.ArtReleases);
+
+        scenes.Open("next");
+        engine.Step();
+        Assert.Equal(releases + 2, engine.Runtime.Renderer.ArtReleases);
+    }
+
+    [Fact]
     public void AFailingCallbackIsReportedAndStopsNobodyElse()
     {
         engine.AddProbe().Updating = () => throw new InvalidOperationException();

@@ -36,6 +36,7 @@ public static class LoadingLayout
         var screen = new SceneObject("Loading screen")
         {
             SortOrder = Layers.Loading,
+            CoversView = true,
             Components = { script },
             Children =
             {

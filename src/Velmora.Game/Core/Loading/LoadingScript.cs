@@ -11,6 +11,7 @@ public sealed class LoadingScript : Component
     private const float PlainWaitSeconds = 5;
 
     private static LoadingScript? showing;
+    private SceneLoad? load;
 
     public static string SceneToBeLoaded { get; private set; } = SceneNames.MainMenu;
 
@@ -74,7 +75,7 @@ public sealed class LoadingScript : Component
             yield return Wait.RealSeconds(PlainWaitSeconds);
 
         loadingBar.Fill = 0;
-        var ao = App.Scenes.Load(SceneToBeLoaded);
+        Run(LoadBehindScreen());
         if (!IsPolicyAccepted)
         {
             privacyPopup.Active = true;
@@ -89,12 +90,22 @@ public sealed class LoadingScript : Component
             loadingBar.Fill += slidefillPerSec * GameTime.RealDelta;
         }
         yield return Wait.Until(() =>
-            IsReadyToLoad && ao.Progress >= SceneLoad.Loaded && preparing is not { IsRunning: true }
+            IsReadyToLoad && load is { Progress: >= SceneLoad.Loaded } && preparing is not { IsRunning: true }
         );
 
         // Only now, so that a level that was left while paused does not play on behind the screen.
         Time.Scale = 1;
-        ao.AllowActivation = true;
+        load!.AllowActivation = true;
+    }
+
+    /// <summary>
+    /// The new scene's art is made once the screen hides the old scene, whose own art then goes, so that the two are
+    /// never held together.
+    /// </summary>
+    private IEnumerable<Wait> LoadBehindScreen()
+    {
+        yield return Wait.Until(() => LoadNow);
+        load = App.Scenes.Load(SceneToBeLoaded, isRunningHidden: true);
     }
 
     private IEnumerable<Wait> PrepareFirstLevel()
