@@ -17,6 +17,9 @@ public sealed class SaveFile : IDisposable
     private const string Fresh = ".new";
     private const string NoticeDate = "d MMMM yyyy 'at' HH:mm";
 
+    /// <summary>A disk with less room than this counts as full: the file's companions alone take 32 kB.</summary>
+    private const long LeastRoom = 64 * 1024;
+
     private static readonly string[] FileAndCompanions = ["-wal", "-shm", "-journal", ""];
 
     private readonly string folder;
@@ -128,11 +131,24 @@ public sealed class SaveFile : IDisposable
 
     private static SaveException CannotWrite(string folder, Exception cause) =>
         new(
-            cause is SqliteException { SqliteErrorCode: SaveDatabase.Full }
+            cause is SqliteException { SqliteErrorCode: SaveDatabase.Full } || HasNoRoom(folder)
                 ? $"The disk is full: the game cannot save in {folder}. Your last save is unharmed."
                 : $"The game cannot write in {folder}. Your last save is unharmed.",
             cause
         );
+
+    /// <summary>SQLite says "disk I/O error" when it finds no room for a companion file.</summary>
+    private static bool HasNoRoom(string folder)
+    {
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace < LeastRoom;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>A folder where the save, its companions, its copy or its lock belong, which no write can get past.</summary>
     private static string? FindObstacle(string folder) =>
