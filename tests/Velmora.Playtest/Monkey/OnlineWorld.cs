@@ -19,7 +19,12 @@ public static partial class OnlineWorld
     private const string Games = Site + "games";
     private const string Picture = Site + "picture";
 
-    private static readonly string[] AbsurdNumbers = ["-2147483648", "2147483647", "-1", "0", "99999999"];
+    private static readonly string[] AbsurdNumbers = ["-2147483648", "2147483647", "-1", "99999999"];
+
+    /// <summary>The remote counters: how often to ask for a rating, to offer, to show an ad.</summary>
+    private static readonly string[] Counters = ["rateCounter", "SOcounter", "AdsPopUpCounter"];
+
+    private static readonly string[] AbsurdCounters = ["0", "-1", "-2147483648", "2147483647", "often"];
 
     private static readonly Hostility[] Hostilities =
     [
@@ -109,17 +114,14 @@ public static partial class OnlineWorld
     }
 
     /// <summary>Every restaurant's level data has a version that no launch has seen, so that all of it is fetched.</summary>
-    private static byte[] SettingsFile(params string[] more) =>
+    private static byte[] SettingsFile(params string[] counters) =>
         Plist([
             Entry("IsEOenabled", "YES"),
             Entry("IsStoryEnabled", "YES"),
-            Entry("rateCounter", "3"),
-            Entry("SOcounter", "2"),
-            Entry("AdsPopUpCounter", "2"),
+            .. Counters.Zip(counters.Length > 0 ? counters : ["3", "2", "2"], Entry),
             .. Restaurants.InUnlockOrder.Select(restaurant =>
                 Entry(PlistQZRControler.VersionEntries[restaurant.Number], "v2.0")
             ),
-            .. more,
         ]);
 
     private static string LevelsOf(Restaurant restaurant) => $"{Site}levels-{restaurant.Number}";
@@ -168,13 +170,7 @@ public static partial class OnlineWorld
     /// <summary>Files that read well but hold values that no game could play.</summary>
     private static void Forge(Dictionary<string, CannedPage> pages, Random random)
     {
-        pages[Settings] = Page(
-            SettingsFile(
-                Entry("rateCounter", random.Pick(AbsurdNumbers)),
-                Entry("SOcounter", random.Pick(AbsurdNumbers)),
-                Entry("AdsPopUpCounter", random.Pick(AbsurdNumbers))
-            )
-        );
+        pages[Settings] = Page(SettingsFile([.. Counters.Select(_ => random.Pick(AbsurdCounters))]));
         var forged = Restaurants
             .InUnlockOrder.Where(_ => random.Next(3) == 0)
             .DefaultIfEmpty(random.Pick(Restaurants.InUnlockOrder));
@@ -200,6 +196,8 @@ public static partial class OnlineWorld
                 .Insert(cost.Groups[2].Index, value);
         }
         string field = random.Pick(["ET", "K", "UC", "T"]);
+        if (field == "K" && random.Next(3) == 0)
+            number = "0";
         var pattern = new Regex($@"(?<=[>+]){field}=-?\d+");
         var matches = pattern.Matches(text);
         if (random.Next(3) == 0)
