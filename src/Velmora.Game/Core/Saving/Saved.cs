@@ -13,7 +13,7 @@ public static class Saved
     private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
     /// <summary>The keys whose value lay outside their domain in this run, so that each is told once.</summary>
-    private static readonly HashSet<string> reported = [];
+    private static readonly List<string> reported = [];
 
     public static int GetInt(string key, int fallback = 0) => Read(key, fallback, SavedDomains.OfInt(key));
 
@@ -94,7 +94,9 @@ public static class Saved
 
     private static void Report(string key, object value, object reading)
     {
-        if (reported.Add(key))
-            App.Log.Warning($"The saved {key} holds {value}, which it cannot; it reads as {reading}.");
+        if (reported.Contains(key))
+            return;
+        reported.Add(key);
+        App.Log.Warning($"The saved {key} holds {value}, which it cannot; it reads as {reading}.");
     }
 }
