@@ -13,7 +13,8 @@ public sealed class UnsavedNotice : Component
     {
         if (Runtime.SaveRefusal is not { } reason)
         {
-            popup?.Withdraw();
+            if (popup is { Owner.IsLive: true })
+                popup.Withdraw();
             (popup, isDismissed) = (null, false);
             return;
         }
@@ -21,7 +22,12 @@ public sealed class UnsavedNotice : Component
         // A popup goes with its scene, so a new scene shows a new one.
         if (isDismissed || popup is { Owner.IsLive: true })
             return;
+        bool isLevelInPlay = !Popup.IsAnyShown();
         popup = UnsavedPopupLayout.Build(reason, () => isDismissed = true);
         App.Scenes.Root.Add(popup.Owner).Active = true;
+
+        // The popup takes the taps that the level needs; one behind another popup is stopped already.
+        if (isLevelInPlay)
+            Level.PauseManager.Instance?.PauseGameForTutorial();
     }
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Core;
 
-/// <summary>The popup of <see cref="UnsavedNotice"/>. It stops a level behind it, as the player cannot tap the level.</summary>
+/// <summary>The popup of <see cref="UnsavedNotice"/>.</summary>
 public sealed class UnsavedPopup(Action dismissed) : PopupBehaviour
 {
     public void PlayOnPressed()
@@ -12,6 +12,4 @@ public sealed class UnsavedPopup(Action dismissed) : PopupBehaviour
 
     /// <summary>Closes the popup once the changes are saved.</summary>
     public void Withdraw() => CloseAndDestroy();
-
-    protected override void OnStart() => Level.PauseManager.Instance?.PauseGameForTutorial();
 }
