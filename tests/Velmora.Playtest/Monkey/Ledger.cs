@@ -30,10 +30,14 @@ public sealed class Ledger
     private readonly Diary diary;
     private readonly List<(string Name, JsonObject? Payload)> reported = [];
     private readonly int[] balances = new int[BalanceKeys.Length];
+    private readonly int[] saved = new int[BalanceKeys.Length];
     private TestGame game = null!;
     private KeyValueStore committed = new();
     private long committedWrites = -1;
     private bool isOpen;
+
+    /// <summary>Whether the key count was that of the levels' keys when the books opened; a tampered one need not be.</summary>
+    private bool areKeysCounted;
 
     public Ledger(Diary diary) => this.diary = diary;
 
@@ -95,32 +99,33 @@ public sealed class Ledger
         var store = game.Store;
 
         int[] before = [.. balances];
+        int[] savedBefore = [.. saved];
         for (int i = 0; i < BalanceKeys.Length; i++)
-            balances[i] = store.GetInt(BalanceKeys[i]);
+            (balances[i], saved[i]) = (Saved.GetInt(BalanceKeys[i]), store.GetInt(BalanceKeys[i]));
         var sales = reported.ToList();
         reported.Clear();
         if (!isOpen)
         {
-            isOpen = true;
+            (isOpen, areKeysCounted) = (true, AreKeysCounted());
             return;
         }
 
+        // The books are kept as the game reads them; the file must never be given a debt.
         int[] change = [.. balances.Select((balance, i) => balance - before[i])];
         for (int i = 0; i < BalanceKeys.Length; i++)
         {
-            if (change[i] == 0)
-                continue;
-            diary.Note(game, $"{BalanceKeys[i]} {change[i]:+0;-0} = {balances[i]}");
-            if (balances[i] < 0)
-                throw new PlaytestException($"{BalanceKeys[i]} is left at {balances[i]}.");
+            if (change[i] != 0)
+                diary.Note(game, $"{BalanceKeys[i]} {change[i]:+0;-0} = {balances[i]}");
+            if (saved[i] != savedBefore[i] && saved[i] < 0)
+                throw new PlaytestException($"{BalanceKeys[i]} is saved as {saved[i]}.");
         }
-        if (
-            change[KeyCount] != 0
-            && balances[KeyCount] != Enumerable.Range(0, GameData.TotalLevels).Count(LevelState.HasKey)
-        )
+        if (areKeysCounted && change[KeyCount] != 0 && !AreKeysCounted())
             throw new PlaytestException("The key count is not that of the levels' keys.");
         CheckSales(sales, change);
     }
+
+    private bool AreKeysCounted() =>
+        balances[KeyCount] == Enumerable.Range(0, GameData.TotalLevels).Count(LevelState.HasKey);
 
     private void CheckSales(List<(string Name, JsonObject? Payload)> sales, int[] change)
     {
