@@ -135,6 +135,22 @@ public sealed class MapTests
         Assert.Equal(Restaurants.Bakery, KitchenUpgradeItems.instance!.Restaurant);
     }
 
+    /// <summary>A far save whose latest restaurant is damaged goes on at the furthest open one, not at the first.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    [InlineData(77)]
+    public void ADamagedLatestRestaurantReadsAsTheFurthestOpenOne(int damaged)
+    {
+        using var game = Enter(60, Saves.With(latestUnlockedRestaurant, damaged));
+        var furthest = Restaurants.Holding(60);
+
+        Assert.Equal(furthest, ResSceneControler.LatestUnlocked);
+        game.OpenLevel(furthest, 60 - furthest.LevelsBefore + 1);
+        game.Tap("Start");
+        game.UntilScene(furthest.SceneName);
+    }
+
     [Fact]
     public void KeysAreCountedForTheGameAndForTheLatestRestaurant()
     {
