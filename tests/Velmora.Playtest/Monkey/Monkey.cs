@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velmora.Playtest;
 
-/// <summary>Does to the game, at random, whatever a mouse, a window manager and a calendar can.</summary>
+/// <summary>Does to the game, at random, whatever a mouse, a window manager, a calendar and a power cut can.</summary>
 public sealed class Monkey
 {
     private static readonly (int Width, int Height)[] Windows =

@@ -218,7 +218,7 @@ public static partial class OnlineWorld
                 Location = random.Next(5) switch
                 {
                     0 => address,
-                    1 => "file:///etc/passwd",
+                    1 => "file:///secrets.txt",
                     2 => "../nowhere",
                     _ => random.Pick(addresses),
                 },

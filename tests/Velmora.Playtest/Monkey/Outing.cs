@@ -15,6 +15,7 @@ public sealed class Outing : IDisposable
     private readonly Random random;
     private readonly MonkeyTally tally;
     private readonly Diary diary;
+    private readonly Ledger ledger;
     private readonly string setting = "";
 
     public Outing(int seed, int number, MonkeyTally tally, Diary diary)
@@ -22,8 +23,8 @@ public sealed class Outing : IDisposable
         (this.tally, this.diary) = (tally, diary);
         random = new Random(unchecked(seed * 1_000_003 + number));
         Start = MonkeyStart.All[number % MonkeyStart.All.Count];
-        Ledger = new Ledger(diary);
-        var options = new LaunchOptions { Seed = random.Next(), Services = Ledger.Services() };
+        ledger = new Ledger(diary);
+        var options = new LaunchOptions { Seed = random.Next(), Services = ledger.Services() };
         var save = Start.Save(random);
         if (random.Next(TamperedOneIn) == 0)
         {
@@ -44,7 +45,7 @@ public sealed class Outing : IDisposable
                 break;
         }
         Game = TestGame.Launch(save, options);
-        Ledger.Open(Game);
+        ledger.Open(Game);
         Game.Stepped += () => tally.Steps++;
         Game.Stepped += new Watchdog(Game, diary).Check;
         tally.Saves++;
@@ -52,12 +53,11 @@ public sealed class Outing : IDisposable
 
     public MonkeyStart Start { get; }
     public TestGame Game { get; }
-    public Ledger Ledger { get; }
 
     public void Play()
     {
         diary.Note(Game, $"start from {Start.Name}{setting}");
-        var monkey = new Monkey(Game, Ledger, random, tally, diary);
+        var monkey = new Monkey(Game, ledger, random, tally, diary);
         for (int left = 1 + random.Next(MostBursts); left > 0; left--)
         {
             monkey.Burst(random.Next(1, MostTapsInBurst));
