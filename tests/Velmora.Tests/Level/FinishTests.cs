@@ -119,6 +119,24 @@ public sealed class FinishTests
         Assert.Equal(threeStar, Saved.GetInt(SharedPreferences.AC_threeStar));
     }
 
+    [Theory]
+    [InlineData(GlobalLevel, LevelState.Open)]
+    [InlineData(GlobalLevel + 5, LevelState.Locked)]
+    public void AReplayForAKeyOpensNoLevel(int highestUnlocked, int next)
+    {
+        var save =
+            Saves.With(SharedPreferences.HighestLevelUnlocked, highestUnlocked)
+            + Saves.With(LevelState.Key(Taco, Level), 1)
+            + Saves.With(LevelState.Key(Taco, Level + 1), LevelState.Locked);
+        using var game = TestGame.LaunchLevel(Taco, Level, save, Target);
+        MedilManger.instace.checkIfCurrentLevelIsPlayedAndNoMedil(Level);
+
+        Win(game, stars: 3);
+
+        Assert.True(LevelState.HasKey(GlobalLevel));
+        Assert.Equal(next, LevelState.Of(Taco, Level + 1));
+    }
+
     [Fact]
     public void TheFirstKeyThatIsMissedAndTheEndOfARestaurantWithoutItQueueTheirLessons()
     {

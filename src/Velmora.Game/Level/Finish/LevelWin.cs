@@ -100,10 +100,17 @@ public sealed record LevelWin(int Gems, bool medleObtained)
             Saved.Add(SharedPreferences.AC_LevelsWon);
             Saved.SetInt(SharedPreferences.HighestLevelUnlocked, NewLevelPopup.hUL = level.Global + 1);
         }
+        if (IsReplayForKey(level))
+            return;
         var (restaurant, next) = (level.Restaurant, level.Index + 1);
         if (next < restaurant.LevelCount && LevelState.Of(restaurant.Number, next) == LevelState.Locked)
             LevelState.Set(restaurant.Number, next, LevelState.Open);
     }
+
+    /// <summary>An old level played again for its key opens nothing, since its first win did, unless it is listed as missing its key.</summary>
+    private static bool IsReplayForKey(PlayedLevel level) =>
+        MedilManger.instace is { Is_newLevel: false, RePlayMedelLevel: true }
+        && !GameData.MissingMedalLevels.Contains(level.Index);
 
     private static void QueueMapLessons(PlayedLevel level)
     {
