@@ -153,6 +153,18 @@ public sealed class FinishTests
     }
 
     [Fact]
+    public void ALevelBeyondTheHighestUnlockedOneQueuesNoLessonOnMissingKeys()
+    {
+        var save = Saves.With(SharedPreferences.HighestLevelUnlocked, GlobalLevel);
+        using var game = TestGame.LaunchLevel(Taco, 24, save, Target);
+        Saved.SetFlag(SharedPreferences.TutLevelScreen[15], false);
+
+        Win(game, stars: 1);
+
+        Assert.False(Saved.GetFlag(SharedPreferences.canShowMedalTutorial));
+    }
+
+    [Fact]
     public void ALevelReportsItsStartAndItsResultOnce()
     {
         using var game = TestGame.LaunchLevel(Taco, Level, target: Target);
