@@ -107,7 +107,10 @@ public sealed record LevelWin(int Gems, bool medleObtained)
             LevelState.Set(restaurant.Number, next, LevelState.Open);
     }
 
-    /// <summary>An old level played again for its key opens nothing, since its first win did, unless it is listed as missing its key.</summary>
+    /// <summary>
+    /// An old level played again for its key opens nothing, since its first win did, unless it is listed as missing
+    /// its key.
+    /// </summary>
     private static bool IsReplayForKey(PlayedLevel level) =>
         MedilManger.instace is { Is_newLevel: false, RePlayMedelLevel: true }
         && !GameData.MissingMedalLevels.Contains(level.Index);
