@@ -23,7 +23,11 @@ public sealed partial class MainGameController
     /// <summary>Whether the remove-ads popup is due after this win.</summary>
     public bool RemoveAds => ads.RemoveAds;
 
-    /// <summary>How long the level took, in hundredths of a second.</summary>
+    /// <summary>How long the level took, in whole hundredths of a second.</summary>
+    /// <remarks>
+    /// The seconds hold two decimals, so their hundredths are whole already. They are rounded, not cut, because in
+    /// binary many of them fall just short: cut, 64.35 seconds would be saved as 6434.
+    /// </remarks>
     private int levelTimeScore => (int)Math.Round(LeveltimeAcual * 100);
 
     private void processGameFinish()
