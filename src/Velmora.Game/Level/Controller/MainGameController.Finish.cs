@@ -23,12 +23,12 @@ public sealed partial class MainGameController
     /// <summary>Whether the remove-ads popup is due after this win.</summary>
     public bool RemoveAds => ads.RemoveAds;
 
-    /// <summary>How long the level took, in whole hundredths of a second.</summary>
+    /// <summary>How long the level took, in whole hundredths of a second: the whole part of the seconds times 100.</summary>
     /// <remarks>
-    /// The seconds hold two decimals, so their hundredths are whole already. They are rounded, not cut, because in
-    /// binary many of them fall just short: cut, 64.35 seconds would be saved as 6434.
+    /// Worked in decimal, as the seconds hold two decimals: in binary many of them fall just short, and 64.35 seconds
+    /// would be cut to 6434.
     /// </remarks>
-    private int levelTimeScore => (int)Math.Round(LeveltimeAcual * 100);
+    private int levelTimeScore => (int)decimal.Truncate((decimal)LeveltimeAcual * 100);
 
     private void processGameFinish()
     {
