@@ -47,5 +47,11 @@ public sealed class LevelShots : IShotSet
         new KitchenHands(game).PutRaw();
         game.Until(() => game.Shows("SaveMessage"));
         album.Snap(game, "level-burnt-dish");
+
+        game.IsDiskFull = true;
+        Saved.Add(SharedPreferences.coinsCount);
+        game.Until(() => game.Shows("UnsavedPopup"));
+        album.Snap(game, "level-unsaved");
+        game.IsDiskFull = false;
     }
 }

@@ -50,7 +50,9 @@ public sealed partial class MainGameController
         Saved.Add(SharedPreferences.AC_ErndCoins, moneyMade);
         Saved.Add(SharedPreferences.AC_ErndTip, tipEarned);
         Booster.ResetAllBoosters();
-        Saved.Flush();
+
+        // Should the file be damaged later, the game goes back no further than this result.
+        Saved.FlushAndBackUp();
         Run(ShowResult(isWon));
     }
 
