@@ -8,6 +8,14 @@ public sealed class SeatingTests
 {
     private const double LongestNearSeconds = 0.2;
 
+    /// <summary>Stage pixels a second.</summary>
+    private const float WalkingPace = 500;
+
+    /// <summary>The bubble stays a moment and closes before a customer who has been served steps down.</summary>
+    private const double BubbleSeconds = 0.7;
+
+    private const double Step = 1.0 / GameTime.StepsPerSecond;
+
     public static TheoryData<int> EveryRestaurant => [.. GameData.restaurantUnlockOrder];
 
     [Theory]
@@ -45,6 +53,31 @@ public sealed class SeatingTests
         Assert.InRange(longestNear, 0, LongestNearSeconds);
         Assert.Empty(facesCovered.Distinct());
         Assert.True(changeovers > 0, "Nobody came while another left.");
+    }
+
+    [Fact]
+    public void TheWalkInAndOutTakesAsLongAsTheStreetIsFromEverySeat()
+    {
+        using var game = TestGame.LaunchLevel(1, 3, target: "T=900+ET=200+M=e", orders: [.. Enumerable.Repeat("M", 4)]);
+        var time = game.Runtime.Time;
+        var seatedAfter = new Dictionary<CustomerController, double>();
+        game.Stepped += () =>
+        {
+            foreach (var customer in game.SeatedCustomers)
+                seatedAfter.TryAdd(customer, time.Now - customer.creationTime);
+        };
+        game.Until(() => game.SeatedCustomers.Count() == Seats.Count, seconds: 60);
+
+        foreach (var customer in game.Level.Customers.ToList())
+        {
+            double leftAt = time.Now;
+            customer.Leave();
+            game.Until(() => !game.Level.Customers.Contains(customer));
+
+            float seat = Seats.Customer(customer.mySeat).X;
+            Assert.Equal((seat - Seats.EntranceX) / WalkingPace, seatedAfter[customer], 2 * Step);
+            Assert.Equal(BubbleSeconds + (Seats.ExitX - seat) / WalkingPace, time.Now - leftAt, 2 * Step);
+        }
     }
 
     private static Vector2 Face(CustomerController customer)
