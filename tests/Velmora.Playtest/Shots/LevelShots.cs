@@ -30,9 +30,6 @@ public sealed class LevelShots : IShotSet
         game.Until(() => game.Shows("SaveMessage"));
         album.Snap(game, "level-lost-customer");
 
-        game.StartLevel(4, 12, "T=900+ET=30", [.. Enumerable.Repeat("M", 9)]);
-        TakeChangeover(album, game);
-
         game.StartLevel(6, 14, "T=90+ET=0+UC=0");
         game.Until(() =>
         {
@@ -55,6 +52,9 @@ public sealed class LevelShots : IShotSet
         new KitchenHands(game).PutRaw();
         game.Until(() => game.Shows("SaveMessage"));
         album.Snap(game, "level-burnt-dish");
+
+        game.StartLevel(4, 12, "T=900+ET=30", [.. Enumerable.Repeat("M", 9)]);
+        TakeChangeover(album, game);
     }
 
     /// <summary>One customer steps down from the counter as the next climbs up to another seat.</summary>
