@@ -24,8 +24,9 @@ public sealed class LevelDataTests : IDisposable
             texts,
             text =>
             {
-                Assert.True(text is { Coins: > 0, ExtraSeconds: >= 0, Mode: "e" or "m" or "h" });
-                Assert.True(text is { StarsForKey: >= 1 and <= 3, Targets.Count: <= 4 });
+                Assert.True(text.IsPlayable);
+                Assert.True(text is { Coins: not null, ExtraSeconds: not null, StarsForKey: not null });
+                Assert.True(text is { Mode: "e" or "m" or "h", Targets.Count: <= 4 });
                 Assert.Empty(text.Targets.Except([Coins, Likes, Dishes, Time, NoBurn, NoLostCustomer, NoTrash]));
             }
         );
@@ -55,7 +56,9 @@ public sealed class LevelDataTests : IDisposable
         foreach (var restaurant in Restaurants.InUnlockOrder)
         {
             var data = DataOf(restaurant);
-            var costs = data.kitchenUpgradePrices.Concat(data.productUpgradePrices).Select(UpgradeCost.Parse).ToList();
+            var entries = data.kitchenUpgradePrices.Concat(data.productUpgradePrices).ToList();
+            Assert.All(entries, entry => Assert.True(UpgradeCost.IsPlayable(entry)));
+            var costs = entries.Select(UpgradeCost.Parse).ToList();
             int total = 0;
             foreach (var slot in Enum.GetValues<UpgradeSlot>())
             {

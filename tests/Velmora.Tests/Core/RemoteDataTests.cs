@@ -1,3 +1,5 @@
+using Velmora.Game.Level;
+
 namespace Velmora.Tests.Core;
 
 /// <summary>The index, the settings and the level data, from a real server.</summary>
@@ -134,11 +136,18 @@ public sealed class RemoteDataTests : IDisposable
     [InlineData("ppUpg_4", null)]
     [InlineData("kUpg_2", "10,-5")]
     [InlineData("kUpg_2", "ten,20")]
+    [InlineData("ppUpg_3", "40,2147483647")]
     [InlineData("Data2L7", "T=0")]
     [InlineData("Data2L7", "T=2000000000")]
+    [InlineData("DataL3", "T=50+ET=-2147483648")]
+    [InlineData("DataL3", "T=50+ET=2147483647")]
     [InlineData("Data2L7", "T=50+ET=long")]
+    [InlineData("DataL20", "T=50+K=0")]
+    [InlineData("DataL20", "T=50+K=4")]
+    [InlineData("Data2L9", "T=50+UC=-1")]
+    [InlineData("Data2L9", "T=50+UC=21")]
     [InlineData("Data2L7", "T=50+likes")]
-    public void AnIncompleteOrMalformedDownloadIsNeitherUsedNorCached(string key, string? value)
+    public void AnIncompleteMalformedOrAbsurdDownloadIsNeitherUsedNorCached(string key, string? value)
     {
         if (value is null)
             levels.Remove(key);
@@ -150,6 +159,51 @@ public sealed class RemoteDataTests : IDisposable
         Assert.NotEqual(NewText, FirstText);
         Assert.Equal("V0.0", Saved.GetText(Version));
         Assert.False(App.Files.Exists("6GDF.pld"));
+    }
+
+    [Fact]
+    public void ATextWithoutCoinsAndACostOfOnePartAreCachedAndReadAsTheyStand()
+    {
+        (levels["DataL2"], levels["kUpg_3"]) = ("ET=5+M=x+K=1", "150");
+
+        using var game = Launch();
+        Assert.Equal("V2", Saved.GetText(Version));
+        Assert.True(App.Files.Exists("6GDF.pld"));
+
+        GameData.InitTarget(Bakery, 0);
+        GameData.InitTarget(Bakery, 1);
+        Assert.Empty(GameData.TargetType);
+        Assert.Equal(
+            (777, 5, "x", 1),
+            (GameData.coins, GameData.timeExtend, GameData.mode, GameData.RequiredStarsForMedal)
+        );
+        game.GenerateLevel(Bakery, 1);
+        Assert.Equal(DataAutoGeneration.SelectionMode.easy, DataAutoGeneration.selectedMode);
+
+        GameData.CoinsRequiredForKitchenUpgrade1[2] = 123;
+        GameData.InitCoinsForKitchenUpgrade(Bakery);
+        Assert.Equal(123, GameData.CoinsRequiredForKitchenUpgrade1[2]);
+        Assert.Equal(UpgradeCost.Parse(levels["kUpg_4"])!.Value.First, GameData.CoinsRequiredForKitchenUpgrade1[3]);
+    }
+
+    [Fact]
+    public void ACacheIsCheckedAgainWhenItIsRead()
+    {
+        using var game = Launch();
+        var record = PlistDataBinary.instance.pldvar[Bakery];
+        PlistBinaryHandler.SavePlistBinary(
+            record with
+            {
+                plistTargets = ["T=777+ET=-2147483648", .. record.plistTargets.Skip(1)],
+            },
+            "6GDF"
+        );
+        server.Serve("index", "", status: 500);
+
+        Relaunch(game);
+
+        Assert.NotEqual("T=777+ET=-2147483648", FirstText);
+        Assert.Equal("V0.0", Saved.GetText(Version));
     }
 
     [Fact]

@@ -64,6 +64,18 @@ public sealed class KitchenUpgradeTests
     }
 
     [Fact]
+    public void AGemDebtDoesNotStopAnUpgradeThatCoinsPay()
+    {
+        using var game = OpenWindow(20, coins: 9000);
+        Saved.SetInt(diamondsCount, -40);
+        int cost = Window.TileOf(UpgradeSlot.DrinkMachine).Item.Cost;
+
+        Buy(game, UpgradeSlot.DrinkMachine);
+
+        Assert.Equal((2, 9000 - cost), (Saved.GetInt("r1drink"), Saved.GetInt(coinsCount)));
+    }
+
+    [Fact]
     public void TooFewGemsBuyNothingAndLeadToTheStore()
     {
         using var game = OpenWindow(20, coins: 30);

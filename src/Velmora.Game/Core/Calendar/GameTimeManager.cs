@@ -6,8 +6,10 @@ namespace Velmora.Game.Core;
 /// <summary>Checks the device's date against the network's, and counts reward days and play days while they agree.</summary>
 public sealed class GameTimeManager : Component
 {
+    /// <summary>The days of the reward calendar, which then starts over.</summary>
+    public const int RewardDays = 10;
+
     private const float Timeout = 5;
-    private const int RewardDays = 10;
 
     private Routine? check;
 

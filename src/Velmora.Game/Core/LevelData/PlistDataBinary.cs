@@ -49,8 +49,9 @@ public sealed class PlistDataBinary : Component
         );
         return record.IsSoundFor(restaurant) ? record : null;
 
+        // A missing key leaves the list short, since an empty value is a value.
         string[] Entries(string prefix, int count) =>
-            [.. Enumerable.Range(1, count).Select(i => dictionary?.GetValueOrDefault(prefix + i) ?? "")];
+            [.. Enumerable.Range(1, count).Select(i => dictionary?.GetValueOrDefault(prefix + i)).OfType<string>()];
     }
 
     /// <summary>Chooses every restaurant's data, once a run.</summary>
@@ -71,7 +72,9 @@ public sealed class PlistDataBinary : Component
             return null;
         if (SetDataFromDictionary(ManipulateXMLString(text), restaurant) is not { } downloaded)
         {
-            App.Log.Warning($"The level data downloaded for restaurant {restaurant} is incomplete or malformed.");
+            App.Log.Warning(
+                $"The level data downloaded for restaurant {restaurant} is incomplete, malformed or unplayable."
+            );
             return null;
         }
 
@@ -91,7 +94,10 @@ public sealed class PlistDataBinary : Component
         if (version == PlistRawBinaryVar.BuiltInVersion)
             return null;
         var cached = PlistBinaryHandler.LoadPlistBinary(restaurant + gameDataFileName)?.plstDatVar;
-        return cached is not null && cached.IsSoundFor(Restaurants.Numbered(restaurant)) ? cached : null;
+        if (cached is not null && cached.IsSoundFor(Restaurants.Numbered(restaurant)))
+            return cached;
+        App.Log.Warning($"The cached level data of restaurant {restaurant} is missing, damaged or unplayable.");
+        return null;
     }
 
     private static PlistRawBinaryVar LoadDefaultData(int restaurant)

@@ -17,17 +17,15 @@ public sealed record PlistRawBinaryVar(
 
     public static readonly PlistRawBinaryVar Empty = new(BuiltInVersion, [], [], [], []);
 
-    /// <summary>Whether it has every entry that the restaurant needs, and each of them can be read.</summary>
+    /// <summary>Whether it has every entry that the restaurant needs, and each of them can be read and played.</summary>
     public bool IsSoundFor(Restaurant restaurant) =>
         Holds(plistTargets, restaurant.LevelCount, IsTargetText)
         && Holds(plistTargets2, restaurant.LevelCount, IsTargetText)
-        && Holds(kitchenUpgradePrices, KitchenUpgrades, IsCost)
-        && Holds(productUpgradePrices, ProductUpgrades, IsCost);
+        && Holds(kitchenUpgradePrices, KitchenUpgrades, UpgradeCost.IsPlayable)
+        && Holds(productUpgradePrices, ProductUpgrades, UpgradeCost.IsPlayable);
 
     private static bool Holds(IReadOnlyList<string?> entries, int count, Func<string, bool> isValid) =>
         entries.Count == count && entries.All(entry => entry is not null && isValid(entry));
 
-    private static bool IsTargetText(string entry) => LevelTargetText.Parse(entry)?.Coins is not null;
-
-    private static bool IsCost(string entry) => UpgradeCost.Parse(entry) is not null;
+    private static bool IsTargetText(string entry) => LevelTargetText.Parse(entry) is { IsPlayable: true };
 }

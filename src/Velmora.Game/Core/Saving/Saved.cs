@@ -1,13 +1,21 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Velmora.Game.Core;
 
-/// <summary>The saved state in the game's encodings. The keys are in <see cref="SharedPreferences"/>.</summary>
+/// <summary>
+/// The saved state in the game's encodings. The keys are in <see cref="SharedPreferences"/>. A number or a date is read
+/// within its key's domain (<see cref="SavedDomains"/>), so that a damaged or edited save can neither stop the game
+/// nor charge the player wrongly.
+/// </summary>
 public static class Saved
 {
     private const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
-    public static int GetInt(string key, int fallback = 0) => App.Store.GetInt(key, fallback);
+    /// <summary>The keys whose value lay outside their domain in this run, so that each is told once.</summary>
+    private static readonly List<string> reported = [];
+
+    public static int GetInt(string key, int fallback = 0) => Read(key, fallback, SavedDomains.OfInt(key));
 
     public static void SetInt(string key, int value) => App.Store.SetInt(key, value);
 
@@ -18,7 +26,7 @@ public static class Saved
         return GetInt(key);
     }
 
-    /// <summary>Takes an amount from a stock, unless the stock does not cover it.</summary>
+    /// <summary>Takes an amount from a stock, unless the stock does not cover it. A stock below 0 counts as 0.</summary>
     public static bool TrySpend(string key, int amount)
     {
         if (GetInt(key) < amount)
@@ -27,7 +35,7 @@ public static class Saved
         return true;
     }
 
-    public static float GetFloat(string key, float fallback = 0) => App.Store.GetFloat(key, fallback);
+    public static float GetFloat(string key, float fallback = 0) => Read(key, fallback, SavedDomains.OfFloat(key));
 
     public static void SetFloat(string key, float value) => App.Store.SetFloat(key, value);
 
@@ -51,9 +59,19 @@ public static class Saved
     /// <summary>Whether a flag copied from the remote settings is "YES".</summary>
     public static bool IsYes(string key) => GetText(key) == "YES";
 
-    /// <summary>A date that is absent or unreadable reads as <see cref="DateTime.MinValue"/>.</summary>
-    public static DateTime GetDate(string key) =>
-        DateTime.TryParse(GetText(key), CultureInfo.InvariantCulture, out var date) ? date : DateTime.MinValue;
+    /// <summary>
+    /// A date that is absent or unreadable reads as <see cref="DateTime.MinValue"/>, and so does one further ahead
+    /// than the game ever dates anything.
+    /// </summary>
+    public static DateTime GetDate(string key)
+    {
+        if (!DateTime.TryParse(GetText(key), CultureInfo.InvariantCulture, out var date))
+            return DateTime.MinValue;
+        if (date - App.Now <= SavedDomains.MostAhead)
+            return date;
+        Report(key, DateText(date), "no date");
+        return DateTime.MinValue;
+    }
 
     public static void SetDate(string key, DateTime value) => SetText(key, DateText(value));
 
@@ -64,4 +82,24 @@ public static class Saved
 
     /// <summary>Commits at the end of this step and then renews the copy of the save, which a damaged file falls back on.</summary>
     public static void FlushAndBackUp() => App.Store.SaveAndBackUp();
+
+    private static T Read<T>(string key, T fallback, SavedDomain<T> domain)
+        where T : INumber<T>
+    {
+        if (App.Store.Entries.GetValueOrDefault(key) is not T value)
+            return fallback;
+        if (domain.Holds(value))
+            return value;
+        T sound = domain.Nearest(value, fallback);
+        Report(key, value, sound);
+        return sound;
+    }
+
+    private static void Report(string key, object value, object reading)
+    {
+        if (reported.Contains(key))
+            return;
+        reported.Add(key);
+        App.Log.Warning($"The saved {key} holds {value}, which it cannot; it reads as {reading}.");
+    }
 }

@@ -6,7 +6,9 @@ namespace Velmora.Game.Progression;
 public sealed class InitScript : Component
 {
     private const int PlainCap = 5;
-    private const int SubscriberCap = 7;
+
+    /// <summary>The most lives that a player can hold.</summary>
+    public const int SubscriberCap = 7;
 
     public static InitScript Instance { get; private set; } = null!;
 

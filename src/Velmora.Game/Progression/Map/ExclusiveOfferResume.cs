@@ -5,7 +5,7 @@ namespace Velmora.Game.Progression;
 /// <summary>Picks the exclusive offer's hour up where the player left it.</summary>
 public static class ExclusiveOfferResume
 {
-    private const float FullSeconds = 3600;
+    public const float FullSeconds = 3600;
 
     public static void Resume(CountDownTimer countdown)
     {

@@ -3,7 +3,7 @@ namespace Velmora.Game.Services;
 /// <summary>The saved clock behind the special offer's 24-hour label. It counts on while the game is away.</summary>
 public sealed class SpTimerBtnScript
 {
-    private const double TotalTimeForRestLife = 24 * 60 * 60;
+    public const double TotalTimeForRestLife = 24 * 60 * 60;
 
     /// <summary>The seconds that are left.</summary>
     public double RestLifeTimer { get; private set; }

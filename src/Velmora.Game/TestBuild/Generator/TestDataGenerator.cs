@@ -105,7 +105,7 @@ public sealed class TestDataGenerator : Component
             bool exists = res != Restaurants.Bakery.Number || i != (int)DishKind.Appetizer;
             int upgrades = exists ? UpgradesIn(kitchenUpgrades[i]) : 0;
             Saved.SetFloat(SharedPreferences.CookingTimeUpgrade[res][i], upgrades * GameData.CookingTimeDecrease);
-            Saved.SetInt(cookware[i], upgrades == 0 ? 0 : upgrades + 1);
+            Saved.SetInt(cookware[i], UpgradeItem.FirstLevel + upgrades);
         }
     }
 

@@ -41,6 +41,8 @@ public sealed class LivesTests
     [InlineData(3, 200, 125, 5)]
     [InlineData(0, 200, 125, 5)]
     [InlineData(0, 74, 74, 0)]
+    [InlineData(-3, 200, 125, 5)]
+    [InlineData(-3, -20, 0, 0)]
     public void TheRefillCostsItsGemsOnceAndStopsAtTheCap(int lives, int gems, int gemsAfter, int livesAfter)
     {
         using var game = OpenLifeStore(lives, gems);
