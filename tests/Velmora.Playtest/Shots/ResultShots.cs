@@ -48,6 +48,9 @@ public sealed class ResultShots : IShotSet
             album.Snap(game, "game-over", 1.8f);
             game.Tap("Free Gems");
             album.Snap(game, "game-over-free-gems");
+            game.Tap("Close");
+            game.Tap("Replay");
+            album.Snap(game, "game-over-replay");
         }
 
         var links = new GameSettings { StorePageUrl = "https://example.com", OtherGameUrl = "https://example.com" };

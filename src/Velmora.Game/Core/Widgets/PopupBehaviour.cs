@@ -16,11 +16,36 @@ public abstract class PopupBehaviour : Component
     protected void CloseAndDestroy(Action? then = null, float seconds = CloseSeconds) =>
         Close(seconds, Owner.Destroy + then);
 
+    /// <summary>
+    /// Gives the screen to the popup that this one leads to. This one closes, so that nothing of it stays drawn or takes
+    /// taps, and comes back once that one has gone, unless the scene is being left by then.
+    /// </summary>
+    protected void HandOver(SceneObject next)
+    {
+        CloseAndHide();
+        App.Scenes.Root.Add(new SceneObject("Hand-over") { Components = { new ComingBack(Owner, next) } });
+    }
+
     private void Close(float seconds, Action then)
     {
         if (Popup.IsClosing)
             return;
         Popup.PlayClose();
         After(Wait.RealSeconds(seconds), then);
+    }
+
+    /// <summary>Watches from the scene, as a hidden popup runs nothing. A step late, so that a scene change comes first.</summary>
+    private sealed class ComingBack(SceneObject previous, SceneObject next) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (!previous.Exists() || LoadingScript.IsSwitching)
+                Owner.Destroy();
+            else if (!previous.Active && !next.IsLive)
+            {
+                previous.Active = true;
+                Owner.Destroy();
+            }
+        }
     }
 }
