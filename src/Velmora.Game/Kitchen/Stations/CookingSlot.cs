@@ -56,8 +56,11 @@ public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, 
         Kitchen.Count(Deed.Started, Course.Code);
     }
 
-    /// <summary>Moves a cooked item to the first plate that waits for it, or counts a tap on a burnt one.</summary>
-    public void PlaceCorrectOrder()
+    /// <summary>
+    /// Moves a cooked item to the first plate that waits for it, or counts a tap on a burnt one. Gives false when a
+    /// cooked item has nowhere to go.
+    /// </summary>
+    public bool PlaceCorrectOrder()
     {
         if (isDishBurned && DishTaps.Completes(Time.Now))
         {
@@ -65,19 +68,22 @@ public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, 
             Owner.StopSfx();
             Become(Doneness.Empty);
         }
-        else if (State == Doneness.Cooked && GetEmptyPlate() is { } plate)
+        else if (State == Doneness.Cooked)
         {
+            if (GetEmptyPlate() is not { } plate)
+                return false;
             Owner.PlaySfx(SoundId.IngCookedTap);
             Become(Doneness.Empty);
             plate.TakeCookedItem();
         }
+        return true;
     }
 
-    protected override void OnTapped()
-    {
-        if (isDishCooked && Worktop.Admits(this))
-            PlaceCorrectOrder();
-    }
+    /// <summary>Raw food cannot be moved yet, and cooked food only onto a plate that waits for it.</summary>
+    protected override TapResult OnTapped() =>
+        isEmpty || !Worktop.Admits(this) ? TapResult.Ignored
+        : isDishCooked ? Answer(PlaceCorrectOrder())
+        : TapResult.Refused;
 
     protected override void OnUpdate()
     {

@@ -58,7 +58,7 @@ public sealed class BoosterSlot : Button
         tick.ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();
     }
 
-    public void Refuse() => face.PunchPosition(new Vector2(14, 0), 0.5f).InRealTime();
+    public void Refuse() => Refusal.Show(face);
 
     private void ShowState()
     {
