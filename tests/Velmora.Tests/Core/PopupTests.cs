@@ -63,6 +63,25 @@ public sealed class PopupTests
         game.Until(() => game.CanTap("Replay"));
     }
 
+    [Fact]
+    public void AResultComesBackOnlyOnceEveryPopupThatItLedToHasGone()
+    {
+        using var game = TestGame.LaunchLevel(6, 4);
+        game.WinLevel();
+        var result = Hidden(game, "WinPopup");
+
+        game.Tap("Next");
+        game.Tap("Upgrade");
+        game.Tap("Continue");
+        game.Until(() => game.CanTap("Start"));
+        game.Wait(1);
+        Assert.False(result.IsLive);
+
+        game.Tap("Close");
+        game.Until(() => game.CanTap("Next"));
+        Assert.False(game.Shows("LevelDescpPopup"));
+    }
+
     private static SceneObject Hidden(TestGame game, string name) =>
         game.Runtime.Scenes.Root.SelfAndDescendants().First(each => each.Name == name);
 }

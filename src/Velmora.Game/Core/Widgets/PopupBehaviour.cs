@@ -34,18 +34,26 @@ public abstract class PopupBehaviour : Component
         After(Wait.RealSeconds(seconds), then);
     }
 
-    /// <summary>Watches from the scene, as a hidden popup runs nothing. A step late, so that a scene change comes first.</summary>
+    /// <summary>
+    /// Watches from the scene, as a hidden popup runs nothing, and acts a step late, so that a scene change comes first.
+    /// While the next popup has itself handed over, this one waits for it in turn.
+    /// </summary>
     private sealed class ComingBack(SceneObject previous, SceneObject next) : Component
     {
+        private SceneObject Previous => previous;
+
         protected override void OnUpdate()
         {
-            if (!previous.Exists() || LoadingScript.IsSwitching)
-                Owner.Destroy();
-            else if (!previous.Active && !next.IsLive)
-            {
+            if (next.IsLive || IsWaiting(next))
+                return;
+            if (previous.Exists() && !previous.Active && !LoadingScript.IsSwitching)
                 previous.Active = true;
-                Owner.Destroy();
-            }
+            else if (previous.Exists() && ((Popup)previous).IsClosing && !LoadingScript.IsSwitching)
+                return;
+            Owner.Destroy();
         }
+
+        private static bool IsWaiting(SceneObject popup) =>
+            App.Scenes.Root.Children.Any(child => child.Get<ComingBack>() is { } other && other.Previous == popup);
     }
 }
