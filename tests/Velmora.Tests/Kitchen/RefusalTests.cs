@@ -1,9 +1,10 @@
 using Velmora.Engine.Audio;
 using Velmora.Game.Kitchen;
+using Velmora.Game.Progression;
 
 namespace Velmora.Tests.Kitchen;
 
-/// <summary>A tap that a station cannot act on shakes it, and is heard, so that it does not look taken.</summary>
+/// <summary>A tap that cannot be acted on shakes what was tapped, and is heard, so that it does not look taken.</summary>
 public sealed class RefusalTests
 {
     private const int Seafood = 2;
@@ -54,16 +55,33 @@ public sealed class RefusalTests
         Assert.Equal(served, Saved.GetInt(SharedPreferences.SoldDishes));
     }
 
-    /// <summary>Whether the station shook, and whether it was heard refusing.</summary>
-    private static (bool Shook, bool Heard) Answer(TestGame game, Station station)
+    [Fact]
+    public void ALockedBoosterRefusesTheTapAndSpendsNothing()
     {
-        var face = station.View.Children[0];
-        var atRest = station.View.StageCentre;
+        using var game = TestGame
+            .Launch(Saves.WithLevelsWon(22) + Saves.MapTaught + Saves.With(Booster.DoubleCredit.StockKey, 1))
+            .EnterMap();
+        game.OpenLevel(Restaurants.Taco, 22 - Restaurants.Taco.LevelsBefore);
+        var slot = game.Objects<BoosterSlot>().Single(each => each.Booster == Booster.DoubleCredit);
+        game.Until(() => SelectLevelPopup.instance?.Popup.IsOpen == true);
+
+        game.Tap(slot);
+
+        Assert.Equal((true, true), Answer(game, slot));
+        Assert.Equal((1, false), (Booster.DoubleCredit.Stock, Booster.DoubleCredit.IsSelected));
+    }
+
+    private static (bool Shook, bool Heard) Answer(TestGame game, Station station) => Answer(game, station.View);
+
+    /// <summary>Whether the face of what was tapped shook, and whether it was heard refusing.</summary>
+    private static (bool Shook, bool Heard) Answer(TestGame game, SceneObject tapped)
+    {
+        var face = tapped.Children[0];
         game.Step(4);
         var error = AudioController.Instance.sFX.Find(SoundId.ButtonClickError)!.clip;
-        return (
-            Vector2.Distance(face.StageCentre, atRest) > 1,
-            face.Get<AudioSource>() is { IsPlaying: true } source && source.Clip == error
-        );
+        bool isHeard = face.Get<AudioSource>() is { IsPlaying: true } source && source.Clip == error;
+        var shaken = face.StageCentre;
+        game.Wait(1);
+        return (Vector2.Distance(shaken, face.StageCentre) > 1, isHeard);
     }
 }
