@@ -61,11 +61,14 @@ public sealed class ResultShots : IShotSet
             album.Snap(game, "game-over-map", 1.5f);
         }
 
-        using (var game = album.Launch(Saves.AtLevel(1, 4) + Saves.WithLives(1)).StartLevel(1, 4))
+        var outOfLives = Saves.AtLevel(1, 4) + Saves.WithLives(1) + Saves.With(SharedPreferences.diamondsCount, 100);
+        using (var game = album.Launch(outOfLives).StartLevel(1, 4))
         {
             game.LoseLevel();
             game.Tap("Replay");
             album.Snap(game, "game-over-no-lives");
+            game.Tap("Buy lives");
+            album.Snap(game, "game-over-lives-bought", 1.2f);
         }
 
         using (var game = Launch(album))

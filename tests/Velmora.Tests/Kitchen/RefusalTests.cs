@@ -32,6 +32,7 @@ public sealed class RefusalTests
     [InlineData("topping without a dish", false)]
     [InlineData("locked plate", true)]
     [InlineData("raw food", true)]
+    [InlineData("burnt food, tapped once", true)]
     [InlineData("full bin", true)]
     public void EveryOtherRefusedTapShakesToo(string tapped, bool isHeard)
     {
@@ -42,11 +43,13 @@ public sealed class RefusalTests
         {
             "topping without a dish" => worktop.All<ToppingDispenser>().First(),
             "locked plate" => worktop.All<LockedPlace>().First(),
-            "raw food" => cook.PutRaw(),
+            "raw food" or "burnt food, tapped once" => cook.PutRaw(),
             _ => worktop.All<IngredientBin>().First(bin => bin.GivesBase),
         };
         if (station is IngredientBin bin)
             cook.Tap(bin, bin.MaxCount + 1);
+        if (tapped.StartsWith("burnt", StringComparison.Ordinal))
+            game.Until(() => ((CookingSlot)station).isDishBurned, seconds: 60);
         int served = Saved.GetInt(SharedPreferences.SoldDishes);
 
         cook.Tap(station);

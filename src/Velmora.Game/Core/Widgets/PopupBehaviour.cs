@@ -18,12 +18,12 @@ public abstract class PopupBehaviour : Component
 
     /// <summary>
     /// Gives the screen to the popup that this one leads to. This one closes, so that nothing of it stays drawn or takes
-    /// taps, and comes back once that one has gone, unless the scene is being left by then.
+    /// taps, and comes back once that one and whatever it led to have gone, unless the scene is being left by then.
     /// </summary>
     protected void HandOver(SceneObject next)
     {
         CloseAndHide();
-        App.Scenes.Root.Add(new SceneObject("Hand-over") { Components = { new ComingBack(Owner, next) } });
+        App.Scenes.Root.Add(new SceneObject("Hand-over") { Components = { new ComingBack(Popup, next) } });
     }
 
     private void Close(float seconds, Action then)
@@ -36,24 +36,18 @@ public abstract class PopupBehaviour : Component
 
     /// <summary>
     /// Watches from the scene, as a hidden popup runs nothing, and acts a step late, so that a scene change comes first.
-    /// While the next popup has itself handed over, this one waits for it in turn.
+    /// While the next popup, or another that it opened, is still shown, this one waits.
     /// </summary>
-    private sealed class ComingBack(SceneObject previous, SceneObject next) : Component
+    private sealed class ComingBack(Popup previous, SceneObject next) : Component
     {
-        private SceneObject Previous => previous;
-
         protected override void OnUpdate()
         {
-            if (next.IsLive || IsWaiting(next))
+            bool isBack = previous.IsLive && !previous.IsClosing;
+            if (!isBack && previous.Exists() && (next.IsLive || Popup.IsAnyShown()))
                 return;
             if (previous.Exists() && !previous.Active && !LoadingScript.IsSwitching)
                 previous.Active = true;
-            else if (previous.Exists() && ((Popup)previous).IsClosing && !LoadingScript.IsSwitching)
-                return;
             Owner.Destroy();
         }
-
-        private static bool IsWaiting(SceneObject popup) =>
-            App.Scenes.Root.Children.Any(child => child.Get<ComingBack>() is { } other && other.Previous == popup);
     }
 }

@@ -58,24 +58,24 @@ public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, 
 
     /// <summary>
     /// Moves a cooked item to the first plate that waits for it, or counts a tap on a burnt one. Gives false when a
-    /// cooked item has nowhere to go.
+    /// cooked item has nowhere to go, and for the first tap on a burnt one, as a plate does for a dish nobody wants.
     /// </summary>
     public bool PlaceCorrectOrder()
     {
-        if (isDishBurned && DishTaps.Completes(Time.Now))
+        if (isDishBurned)
         {
+            if (!DishTaps.Completes(Time.Now))
+                return false;
             Worktop.TrashBin.Discard(pan.Food, Trash);
             Owner.StopSfx();
             Become(Doneness.Empty);
+            return true;
         }
-        else if (State == Doneness.Cooked)
-        {
-            if (GetEmptyPlate() is not { } plate)
-                return false;
-            Owner.PlaySfx(SoundId.IngCookedTap);
-            Become(Doneness.Empty);
-            plate.TakeCookedItem();
-        }
+        if (State != Doneness.Cooked || GetEmptyPlate() is not { } plate)
+            return false;
+        Owner.PlaySfx(SoundId.IngCookedTap);
+        Become(Doneness.Empty);
+        plate.TakeCookedItem();
         return true;
     }
 
