@@ -10,8 +10,10 @@ public sealed class Runtime : IDisposable
     /// <summary>Half a second, so that the file is never a whole second behind even when frames run late.</summary>
     private const int StepsBetweenCommits = GameTime.StepsPerSecond / 2;
 
+    /// <summary>While the file refuses commits, they are tried again this often.</summary>
+    private const int StepsBetweenRetries = GameTime.StepsPerSecond;
+
     private readonly SaveFile saveFile;
-    private bool isSaveFailing;
     private bool hasQuit;
 
     /// <exception cref="SaveException">The data folder is in use or cannot be written.</exception>
@@ -25,7 +27,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(options.Seed);
         CosmeticRandom = new Random(~options.Seed);
         Files = new DataFolder(options.DataFolder);
-        saveFile = SaveFile.Open(options.DataFolder, Clock);
+        saveFile = SaveFile.Open(options.DataFolder, Clock, options.IsDiskFull);
         Store = saveFile.Store;
         Web = new Web(options.Network, Clock);
         Input = new InputRouter(this);
@@ -60,6 +62,9 @@ public sealed class Runtime : IDisposable
     public SceneManager Scenes { get; }
     public Renderer Renderer { get; }
 
+    /// <summary>Why the changes could not be committed, for the player; null while the file holds them.</summary>
+    public string? SaveRefusal { get; private set; }
+
     internal ComponentScheduler Components { get; }
     internal RoutineScheduler Routines { get; }
     internal TweenScheduler Tweens { get; }
@@ -79,7 +84,10 @@ public sealed class Runtime : IDisposable
         Components.Broadcast(static component => component.OnAnimate());
         Routines.ResumeAtEndOfFrame();
 
-        if (Store.IsSaveRequested || Time.Frame % StepsBetweenCommits == 0)
+        bool isDue = SaveRefusal is null
+            ? Store.IsSaveRequested || Time.Frame % StepsBetweenCommits == 0
+            : Time.Frame % StepsBetweenRetries == 0;
+        if (isDue)
             Commit();
     }
 
@@ -110,14 +118,20 @@ public sealed class Runtime : IDisposable
         try
         {
             saveFile.Commit();
-            isSaveFailing = false;
         }
         catch (SaveException failure)
         {
-            // The changes stay pending and are tried again; the player hears of it once.
-            if (!isSaveFailing)
-                Platform.ShowMessage(failure.Message);
-            isSaveFailing = true;
+            // The changes stay pending, and the game goes on while it tries again.
+            if (SaveRefusal is null)
+                Log.Warning($"{failure.Message} ({failure.InnerException?.Message})");
+            SaveRefusal = failure.Message;
+            return;
         }
+        if (SaveRefusal is not null)
+            Log.Info("The game saves again.");
+        SaveRefusal = null;
+        if (Store.IsBackupRequested && !saveFile.TryRenewBackup())
+            Log.Warning("The copy of the save file could not be renewed; the older copy stays.");
+        Store.IsBackupRequested = false;
     }
 }

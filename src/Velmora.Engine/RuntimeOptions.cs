@@ -23,4 +23,7 @@ public sealed record RuntimeOptions
     /// host that rarely draws, or needs every picture exact, leaves this off.
     /// </summary>
     public bool PreloadArt { get; init; }
+
+    /// <summary>Lets a test fill the disk: while this holds, the save file refuses commits as a full disk would.</summary>
+    public Func<bool>? IsDiskFull { get; init; }
 }

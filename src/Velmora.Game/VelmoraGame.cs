@@ -37,6 +37,7 @@ public static class VelmoraGame
         yield return new PlistQZRControler();
         yield return new GameTimeManager();
         yield return new PopupReferences();
+        yield return new UnsavedNotice();
         yield return new AudioController();
         yield return new Progression.InitScript();
         yield return new Progression.MedilManger();

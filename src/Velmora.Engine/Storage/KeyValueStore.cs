@@ -19,6 +19,7 @@ public sealed class KeyValueStore
     public long Writes { get; private set; }
 
     internal bool IsSaveRequested { get; private set; }
+    internal bool IsBackupRequested { get; set; }
     internal IReadOnlyCollection<string> ChangedKeys => changed;
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -41,6 +42,9 @@ public sealed class KeyValueStore
 
     /// <summary>Asks for a commit at the end of this step, so that the file never holds half of one.</summary>
     public void Save() => IsSaveRequested = true;
+
+    /// <summary>Asks for a commit and then for a new copy of the file, the one that takes over if it is damaged.</summary>
+    public void SaveAndBackUp() => IsSaveRequested = IsBackupRequested = true;
 
     /// <summary>A scratch store that starts with the same values.</summary>
     public KeyValueStore Copy()

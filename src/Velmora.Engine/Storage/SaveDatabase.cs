@@ -5,6 +5,8 @@ namespace Velmora.Engine.Storage;
 /// <summary>The SQL behind a <see cref="SaveFile"/>: one table of keys and values in their own SQLite types.</summary>
 internal sealed class SaveDatabase(string path) : IDisposable
 {
+    public const int Full = 13;
+
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const int NoSuchTable = 1;
@@ -21,7 +23,7 @@ internal sealed class SaveDatabase(string path) : IDisposable
             connection.Open();
             if (isNew)
                 Execute("CREATE TABLE entries(key TEXT PRIMARY KEY, value)");
-            if (Execute("PRAGMA integrity_check") is not "ok")
+            if (!IsSound())
                 return null;
             var store = ReadEntries();
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
@@ -46,6 +48,8 @@ internal sealed class SaveDatabase(string path) : IDisposable
         }
         transaction.Commit();
     }
+
+    public bool IsSound() => Execute("PRAGMA integrity_check") is "ok";
 
     public void CopyTo(string newFile) => Execute("VACUUM INTO $0", newFile);
 

@@ -4,8 +4,9 @@ using Microsoft.Data.Sqlite;
 namespace Velmora.Engine.Storage;
 
 /// <summary>
-/// The lasting form of a <see cref="KeyValueStore"/>. It holds the data folder for one game at a time, keeps a copy
-/// from the last good launch, and falls back on that copy when the file is damaged.
+/// The lasting form of a <see cref="KeyValueStore"/>. It holds the data folder for one game at a time, keeps a sound
+/// copy that is renewed at each launch and whenever the game asks, and falls back on that copy when the file is
+/// damaged.
 /// </summary>
 public sealed class SaveFile : IDisposable
 {
@@ -13,6 +14,11 @@ public sealed class SaveFile : IDisposable
 
     private const string BackupName = "save.backup.db";
     private const string LockName = "save.lock";
+    private const string Fresh = ".new";
+    private const string NoticeDate = "d MMMM yyyy 'at' HH:mm";
+
+    /// <summary>A disk with less room than this counts as full: the file's companions alone take 32 kB.</summary>
+    private const long LeastRoom = 64 * 1024;
 
     private static readonly string[] FileAndCompanions = ["-wal", "-shm", "-journal", ""];
 
@@ -20,9 +26,12 @@ public sealed class SaveFile : IDisposable
     private readonly FileStream folderLock;
     private SaveDatabase? database;
 
-    private SaveFile(string folder)
+    private readonly Func<bool> isDiskFull;
+
+    private SaveFile(string folder, Func<bool> isDiskFull)
     {
-        this.folder = Directory.CreateDirectory(folder).FullName;
+        this.folder = folder;
+        this.isDiskFull = isDiskFull;
         folderLock = TakeLock();
     }
 
@@ -34,22 +43,34 @@ public sealed class SaveFile : IDisposable
     private string SavePath => Path.Combine(folder, FileName);
     private string BackupPath => Path.Combine(folder, BackupName);
 
+    /// <param name="isDiskFull">Stands in for a full disk: while it holds, commits fail as they would on one.</param>
     /// <exception cref="SaveException">The folder is in use or cannot be written.</exception>
-    public static SaveFile Open(string folder, TimeProvider clock)
+    public static SaveFile Open(string folder, TimeProvider clock, Func<bool>? isDiskFull = null)
     {
+        folder = Path.GetFullPath(folder);
         SaveFile? file = null;
         try
         {
-            file = new SaveFile(folder);
+            Directory.CreateDirectory(folder);
+            if (FindObstacle(folder) is { } obstacle)
+                throw new SaveException(
+                    $"The game cannot save: {obstacle} is a folder, where it keeps a file. Move that folder away.",
+                    new IOException(obstacle)
+                );
+            file = new SaveFile(folder, isDiskFull ?? (() => false));
             if (!file.TryLoad())
                 file.Recover(clock);
-            file.RenewBackup();
+
+            // Without room for the copy the game still runs, and tells of the full disk when a commit fails.
+            file.TryRenewBackup();
             return file;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
             file?.Dispose();
-            throw CannotWrite(folder, failure);
+            throw File.Exists(folder)
+                ? new SaveException($"The game cannot save in {folder}: that is a file, not a folder.", failure)
+                : CannotWrite(folder, failure);
         }
     }
 
@@ -62,12 +83,43 @@ public sealed class SaveFile : IDisposable
             return;
         try
         {
+            if (isDiskFull())
+                throw new SqliteException("database or disk is full", SaveDatabase.Full);
             database!.Write(Store);
             Store.EndCommit();
         }
         catch (SqliteException failure)
         {
             throw CannotWrite(folder, failure);
+        }
+    }
+
+    /// <summary>
+    /// Replaces the copy with the committed state, if that passes the integrity check. A cut at any moment leaves the
+    /// old copy or the new one, never half of one. Says whether the copy is new.
+    /// </summary>
+    public bool TryRenewBackup()
+    {
+        string fresh = BackupPath + Fresh;
+        try
+        {
+            File.Delete(fresh);
+            if (isDiskFull() || !database!.IsSound())
+                return false;
+            database!.CopyTo(fresh);
+            using (var written = new FileStream(fresh, FileMode.Open, FileAccess.ReadWrite))
+                written.Flush(flushToDisk: true);
+            File.Move(fresh, BackupPath, overwrite: true);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            try
+            {
+                File.Delete(fresh);
+            }
+            catch (IOException) { }
+            return false;
         }
     }
 
@@ -79,9 +131,32 @@ public sealed class SaveFile : IDisposable
 
     private static SaveException CannotWrite(string folder, Exception cause) =>
         new(
-            $"The game cannot save in {folder}: the disk is full or the folder cannot be written. Your last save is unharmed.",
+            cause is SqliteException { SqliteErrorCode: SaveDatabase.Full } || HasNoRoom(folder)
+                ? $"The disk is full: the game cannot save in {folder}. Your last save is unharmed."
+                : $"The game cannot write in {folder}. Your last save is unharmed.",
             cause
         );
+
+    /// <summary>SQLite says "disk I/O error" when it finds no room for a companion file.</summary>
+    private static bool HasNoRoom(string folder)
+    {
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace < LeastRoom;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A folder where the save, its companions, its copy or its lock belong, which no write can get past.</summary>
+    private static string? FindObstacle(string folder) =>
+        FileAndCompanions
+            .Select(suffix => FileName + suffix)
+            .Concat([BackupName, BackupName + Fresh, LockName])
+            .Select(name => Path.Combine(folder, name))
+            .FirstOrDefault(Directory.Exists);
 
     private FileStream TakeLock()
     {
@@ -94,6 +169,10 @@ public sealed class SaveFile : IDisposable
         catch (IOException failure) when (existed)
         {
             throw new SaveException($"The game is already running with the saves in {folder}.", failure);
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new SaveException($"The game may not open {path}.", failure);
         }
     }
 
@@ -114,6 +193,7 @@ public sealed class SaveFile : IDisposable
     {
         string keptAs = SetAside(clock);
         bool isRestored = File.Exists(BackupPath);
+        var copiedAt = isRestored ? File.GetLastWriteTimeUtc(BackupPath) : default;
         if (isRestored)
         {
             File.Copy(BackupPath, SavePath);
@@ -124,9 +204,14 @@ public sealed class SaveFile : IDisposable
             SetAside(clock);
             TryLoad();
         }
-        string outcome = isRestored ? "The game goes on from its last good launch." : "The game starts afresh.";
+        string outcome = isRestored
+            ? $"The game goes on as it was saved on {LocalText(copiedAt, clock)}."
+            : "The game starts afresh.";
         RecoveryNotice = $"Your saved game was damaged. {outcome} The damaged file is kept as {keptAs}.";
     }
+
+    private static string LocalText(DateTime utc, TimeProvider clock) =>
+        TimeZoneInfo.ConvertTimeFromUtc(utc, clock.LocalTimeZone).ToString(NoticeDate, CultureInfo.InvariantCulture);
 
     private string SetAside(TimeProvider clock)
     {
@@ -140,13 +225,5 @@ public sealed class SaveFile : IDisposable
         foreach (string suffix in FileAndCompanions.Where(suffix => File.Exists(SavePath + suffix)))
             File.Move(SavePath + suffix, target + suffix, overwrite: true);
         return target;
-    }
-
-    private void RenewBackup()
-    {
-        string fresh = BackupPath + ".new";
-        File.Delete(fresh);
-        database!.CopyTo(fresh);
-        File.Move(fresh, BackupPath, overwrite: true);
     }
 }

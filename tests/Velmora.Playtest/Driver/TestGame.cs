@@ -42,6 +42,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>How often the saved state was changed between two steps, which the game itself never does.</summary>
     public long OutsideWrites { get; private set; }
 
+    /// <summary>While set, the save file refuses every commit, as on a full disk.</summary>
+    public bool IsDiskFull { get; set; }
+
     /// <summary>When set, this takes each step in place of the driver: the loop of a real window.</summary>
     public Action? Host { get; set; }
 
@@ -135,6 +138,7 @@ public sealed partial class TestGame : IDisposable
             ScreenSize = Runtime?.Camera.ScreenSize ?? Options.ScreenSize,
             PreloadArt = Options.PreloadsArt,
             Failed = failures.Add,
+            IsDiskFull = () => IsDiskFull,
         };
         if (Options.Web is { } pages)
             outside = outside with { Network = () => new CannedWeb(pages) };

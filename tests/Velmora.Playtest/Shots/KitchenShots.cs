@@ -56,7 +56,7 @@ public sealed class KitchenShots : IShotSet
     private static bool IsEveryoneSettled(TestGame game) =>
         !game.Shows("Delivery")
         && game.Level.Customers.All(each =>
-            each.isOnSeat ? each.requestBubble.Scale == Vector2.One : each.Owner.StageBounds.Right < 0
+            each.isOnSeat ? each.requestBubble.Scale == Vector2.One : each.Owner.Position == Seats.Street(each.mySeat)
         );
 
     private static bool IsBustling(TestGame game) =>

@@ -6,6 +6,11 @@ namespace Velmora.Playtest.Shots;
 /// <summary>The customers and the top bar, from the first targets to the closed board.</summary>
 public sealed class LevelShots : IShotSet
 {
+    /// <summary>How long before an arrival a visit ends for its step down to go with the step up: the bubble closes first.</summary>
+    private const float SecondsToStepDown = 1.05f;
+
+    private const float HalfAStep = 0.17f;
+
     public void Take(Album album)
     {
         using var game = album.Launch(Saves.AtLevel(1, 21));
@@ -47,5 +52,27 @@ public sealed class LevelShots : IShotSet
         new KitchenHands(game).PutRaw();
         game.Until(() => game.Shows("SaveMessage"));
         album.Snap(game, "level-burnt-dish");
+
+        game.IsDiskFull = true;
+        Saved.Add(SharedPreferences.coinsCount);
+        game.Until(() => game.Shows("UnsavedPopup"));
+        album.Snap(game, "level-unsaved");
+        game.IsDiskFull = false;
+        game.Until(() => !game.Shows("UnsavedPopup"));
+
+        game.StartLevel(4, 12, "T=900+ET=30", [.. Enumerable.Repeat("M", 9)]);
+        TakeChangeover(album, game);
+    }
+
+    /// <summary>One customer steps down from the counter as the next climbs up to another seat.</summary>
+    private static void TakeChangeover(Album album, TestGame game)
+    {
+        game.Until(() => game.SeatedCustomers.Count() == Seats.Count - 1 && game.Level.Customers.Count == Seats.Count);
+        var arriving = game.Level.Customers.Single(each => !each.isOnSeat);
+        var leaving = game.SeatedCustomers.MaxBy(each => Math.Abs(each.mySeat - arriving.mySeat))!;
+        game.Until(() => game.Runtime.Time.Now >= arriving.ArrivesAt - SecondsToStepDown);
+        leaving.Leave();
+        game.Until(() => arriving.IsWalking && leaving.IsWalking, description: "a step up and a step down at once");
+        album.Snap(game, "level-changeover", afterSeconds: HalfAStep);
     }
 }

@@ -91,13 +91,56 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ACopyRenewedDuringPlayTakesOverAndTheNoticeSaysFromWhen()
+    {
+        Play(Saves.With("coins", 10));
+        using (var file = Open())
+        {
+            file.Store.SetInt("coins", 20);
+            file.Commit();
+            Assert.True(file.TryRenewBackup());
+            file.Store.SetInt("coins", 30);
+            file.Commit();
+        }
+        var copiedAt = File.GetLastWriteTime(Path.Combine(folder.Path, "save.backup.db"));
+
+        // A renewal cut short leaves its half-written file beside the copy, which must not take its place.
+        File.WriteAllText(Path.Combine(folder.Path, "save.backup.db.new"), "half a copy");
+        File.WriteAllText(SavePath, "scribbled over");
+
+        using var recovered = Open();
+        Assert.Equal(20, recovered.Store.GetInt("coins"));
+        Assert.Contains(
+            copiedAt.ToString("d MMMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture),
+            recovered.RecoveryNotice
+        );
+    }
+
+    [Theory]
+    [InlineData("save.db")]
+    [InlineData("save.db-wal")]
+    [InlineData("save.backup.db")]
+    [InlineData("save.lock")]
+    public void AFolderInThePlaceOfAFileOfTheSaveIsNamed(string name)
+    {
+        Play(Saves.With("coins", 10));
+        string obstacle = Path.Combine(folder.Path, name);
+        File.Delete(obstacle);
+        Directory.CreateDirectory(obstacle);
+
+        string message = Assert.Throws<SaveException>(Open).Message;
+        Assert.Contains(obstacle + " is a folder", message);
+        Assert.DoesNotContain("full", message);
+    }
+
+    [Fact]
     public void ASecondCopyAndAnUnusableFolderAreRefusedInPlainWords()
     {
         using var first = Open();
 
         Assert.Contains("already running", Assert.Throws<SaveException>(Open).Message);
         Assert.Contains(
-            "cannot save",
+            $"cannot save in {SavePath}: that is a file",
             Assert.Throws<SaveException>(() => SaveFile.Open(SavePath, TimeProvider.System)).Message
         );
     }

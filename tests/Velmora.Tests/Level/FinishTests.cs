@@ -119,6 +119,24 @@ public sealed class FinishTests
         Assert.Equal(threeStar, Saved.GetInt(SharedPreferences.AC_threeStar));
     }
 
+    [Theory]
+    [InlineData(GlobalLevel, LevelState.Open)]
+    [InlineData(GlobalLevel + 5, LevelState.Locked)]
+    public void AReplayForAKeyOpensNoLevel(int highestUnlocked, int next)
+    {
+        var save =
+            Saves.With(SharedPreferences.HighestLevelUnlocked, highestUnlocked)
+            + Saves.With(LevelState.Key(Taco, Level), 1)
+            + Saves.With(LevelState.Key(Taco, Level + 1), LevelState.Locked);
+        using var game = TestGame.LaunchLevel(Taco, Level, save, Target);
+        MedilManger.instace.checkIfCurrentLevelIsPlayedAndNoMedil(Level);
+
+        Win(game, stars: 3);
+
+        Assert.True(LevelState.HasKey(GlobalLevel));
+        Assert.Equal(next, LevelState.Of(Taco, Level + 1));
+    }
+
     [Fact]
     public void TheFirstKeyThatIsMissedAndTheEndOfARestaurantWithoutItQueueTheirLessons()
     {
@@ -132,6 +150,18 @@ public sealed class FinishTests
         Assert.True(Saved.GetFlag(SharedPreferences.CanShowFirstMedalMissingTutorial));
         Assert.True(Saved.GetFlag(SharedPreferences.canShowMedalTutorial));
         Assert.Equal(Restaurants.Taco, ResSceneControler.LatestUnlocked);
+    }
+
+    [Fact]
+    public void ALevelBeyondTheHighestUnlockedOneQueuesNoLessonOnMissingKeys()
+    {
+        var save = Saves.With(SharedPreferences.HighestLevelUnlocked, GlobalLevel);
+        using var game = TestGame.LaunchLevel(Taco, 24, save, Target);
+        Saved.SetFlag(SharedPreferences.TutLevelScreen[15], false);
+
+        Win(game, stars: 1);
+
+        Assert.False(Saved.GetFlag(SharedPreferences.canShowMedalTutorial));
     }
 
     [Fact]

@@ -105,6 +105,27 @@ public sealed class ChallengeTests
         );
     }
 
+    [Fact]
+    public void TheButtonThatAContradictedClockTookAwayComesBackOnlyToAPlayerPastTheFirstLevels()
+    {
+        using var server = new LoopbackServer();
+        var checkedDate = new LaunchOptions { Settings = new() { DateUrl = server.Serve("date", "", status: 404) } };
+        using var game = TestGame.Launch(Regular(), checkedDate).EnterMap();
+        Assert.True(game.CanTap("Challenges"));
+
+        server.Serve("date", "", date: "Sun, 28 Feb 2027 23:30:00 GMT");
+        game.Clock.Advance(TimeSpan.FromHours(25));
+        game.Until(() => !game.CanTap("Challenges"));
+        Saved.SetInt(HighestLevelUnlocked, 4);
+        server.Serve("date", "", status: 404);
+        game.Wait(15);
+        Assert.True(GameTimeManager.isTimeOk);
+        Assert.False(game.CanTap("Challenges"));
+
+        Saved.SetInt(HighestLevelUnlocked, 5);
+        game.Until(() => game.CanTap("Challenges"));
+    }
+
     [Theory]
     [InlineData(1, 4, 0)]
     [InlineData(1, 187, 1)]

@@ -75,6 +75,19 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void TheSheetAsksThePriceThatTheStoresButtonNames()
+    {
+        using var game = AtMenu().EnterMap();
+        Saved.SetText(Product.GEMS_350.PriceKey, "3,49 €");
+        game.Tap("Store");
+        game.Tap("Buy 350 Gems");
+
+        var sheet = game.Runtime.Scenes.Find("PurchaseSheet")!;
+        Assert.Contains("3,49 €", sheet.SelfAndDescendants().OfType<Label>().Select(label => label.Text));
+        Assert.Equal("3,49 €", ((PillButton)game.Runtime.Scenes.Find("Buy 350 Gems")!).Label.Text);
+    }
+
+    [Fact]
     public void RestoreBringsBackNoAdsAfterAResetButNoBundle()
     {
         using var game = AtMenu();

@@ -61,4 +61,7 @@ public static class Saved
 
     /// <summary>Commits at the end of this step rather than within the next half second.</summary>
     public static void Flush() => App.Store.Save();
+
+    /// <summary>Commits at the end of this step and then renews the copy of the save, which a damaged file falls back on.</summary>
+    public static void FlushAndBackUp() => App.Store.SaveAndBackUp();
 }

@@ -23,8 +23,12 @@ public sealed partial class MainGameController
     /// <summary>Whether the remove-ads popup is due after this win.</summary>
     public bool RemoveAds => ads.RemoveAds;
 
-    /// <summary>How long the level took, in hundredths of a second.</summary>
-    private int levelTimeScore => (int)Math.Round(LeveltimeAcual * 100);
+    /// <summary>How long the level took, in whole hundredths of a second: the whole part of the seconds times 100.</summary>
+    /// <remarks>
+    /// Worked in decimal, as the seconds hold two decimals: in binary many of them fall just short, and 64.35 seconds
+    /// would be cut to 6434.
+    /// </remarks>
+    private int levelTimeScore => (int)decimal.Truncate((decimal)LeveltimeAcual * 100);
 
     private void processGameFinish()
     {
@@ -46,7 +50,9 @@ public sealed partial class MainGameController
         Saved.Add(SharedPreferences.AC_ErndCoins, moneyMade);
         Saved.Add(SharedPreferences.AC_ErndTip, tipEarned);
         Booster.ResetAllBoosters();
-        Saved.Flush();
+
+        // Should the file be damaged later, the game goes back no further than this result.
+        Saved.FlushAndBackUp();
         Run(ShowResult(isWon));
     }
 

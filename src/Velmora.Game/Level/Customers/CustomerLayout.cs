@@ -21,7 +21,7 @@ public static class CustomerLayout
         var figure = new SceneObject("Customer")
         {
             Size = portrait.Size,
-            Position = Seats.Customer(visit.Seat) with { X = Seats.EntranceX },
+            Position = Seats.Street(visit.Seat),
             Children = { portrait, hearts },
         };
 

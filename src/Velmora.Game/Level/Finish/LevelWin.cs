@@ -21,7 +21,7 @@ public sealed record LevelWin(int Gems, bool medleObtained)
         UnlockNextLevel(level);
         RestaurantUnlock.UnlockNextRes();
         QueueMapLessons(level);
-        CheckMedalTutorial(level.Restaurant);
+        CheckMedalTutorial(level);
 
         Saved.Add(SharedPreferences.GameWinCount + level.Global);
         Saved.SetInt(SharedPreferences.LastWonLevel, level.Index);
@@ -100,10 +100,20 @@ public sealed record LevelWin(int Gems, bool medleObtained)
             Saved.Add(SharedPreferences.AC_LevelsWon);
             Saved.SetInt(SharedPreferences.HighestLevelUnlocked, NewLevelPopup.hUL = level.Global + 1);
         }
+        if (IsReplayForKey(level))
+            return;
         var (restaurant, next) = (level.Restaurant, level.Index + 1);
         if (next < restaurant.LevelCount && LevelState.Of(restaurant.Number, next) == LevelState.Locked)
             LevelState.Set(restaurant.Number, next, LevelState.Open);
     }
+
+    /// <summary>
+    /// An old level played again for its key opens nothing, since its first win did, unless it is listed as missing
+    /// its key.
+    /// </summary>
+    private static bool IsReplayForKey(PlayedLevel level) =>
+        MedilManger.instace is { Is_newLevel: false, RePlayMedelLevel: true }
+        && !GameData.MissingMedalLevels.Contains(level.Index);
 
     private static void QueueMapLessons(PlayedLevel level)
     {
@@ -116,12 +126,21 @@ public sealed record LevelWin(int Gems, bool medleObtained)
             Saved.SetFlag(SharedPreferences.MedalImportanceTut, true);
     }
 
-    /// <summary>At the end of a restaurant, the map explains why the next one stays shut.</summary>
-    private static void CheckMedalTutorial(Restaurant restaurant)
+    /// <summary>
+    /// At the end of a restaurant, the map explains why the next one stays shut: to a player who came by the levels in
+    /// their order, that is, who had unlocked this one.
+    /// </summary>
+    private static void CheckMedalTutorial(PlayedLevel level)
     {
+        var restaurant = level.Restaurant;
         bool lacksKeys = Saved.GetInt(SharedPreferences.Keys) < GameData.LevelsNumByRes[restaurant.Position];
         bool hasWonLastLevel = LevelState.Of(restaurant.Number, restaurant.LevelCount - 1) > LevelState.Open;
-        if (lacksKeys && hasWonLastLevel && !Saved.GetFlag(SharedPreferences.TutLevelScreen[MissingKeysStep]))
+        if (
+            lacksKeys
+            && hasWonLastLevel
+            && level.hULNum >= level.Global
+            && !Saved.GetFlag(SharedPreferences.TutLevelScreen[MissingKeysStep])
+        )
             Saved.SetFlag(SharedPreferences.canShowMedalTutorial, true);
     }
 }

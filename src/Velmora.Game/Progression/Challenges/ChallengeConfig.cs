@@ -46,11 +46,11 @@ public sealed class ChallengeConfig : Image
     private static Column TimeLimit(int hours) =>
         new()
         {
-            Position = new(122, -126),
+            Position = new(122, -112),
             Children =
             {
                 new Image("icons/clock") { Size = new Vector2(52) },
-                new Label($"{hours} H", TextStyles.Plain(24)),
+                new Label($"{hours}\nH", TextStyles.Plain(24)),
             },
         };
 

@@ -40,7 +40,8 @@ public sealed class ChallengeCountdown(SceneObject ChalLevelBtn, Label label) : 
         bool isAvailable = Challenges.challengesAwailable && GameTimeManager.isTimeOk;
         if (ChalLevelBtn.Active)
             canStartCheckingTime = !isAvailable;
-        ChalLevelBtn.Active = isAvailable;
+        // Once taken away, it comes back only to a player who has reached the challenges.
+        ChalLevelBtn.Active = isAvailable && (!canStartCheckingTime || DailyChallengeSystem.IsUnlocked);
         if (isAvailable)
             SetChalTime();
     }

@@ -17,9 +17,10 @@ public static class PurchaseSheetLayout
                     {
                         new Image(product.Picture) { Size = new(200, 170), X = -175 },
                         new Label(product.Title, TextStyles.Plain(44)) { Position = new(110, -36), MaxWidth = 330 },
-                        new Label(product.DefaultPrice, TextStyles.Outlined(52, Palette.DarkGreen))
+                        new Label("", TextStyles.Outlined(52, Palette.DarkGreen))
                         {
                             Position = new(110, 32),
+                            Components = { new SetInappPrices(product) },
                         },
                     },
                 },
