@@ -40,7 +40,7 @@ public partial class SceneObject
     public bool BlocksPointer { get; set; }
 
     /// <summary>While false, this branch still stops the pointer but reacts to nothing.</summary>
-    public bool AcceptsInput { get; set; } = true;
+    public virtual bool AcceptsInput { get; set; } = true;
 
     public float X
     {
