@@ -13,7 +13,7 @@ public sealed class Album(string folder, Vector2 screenSize)
 {
     public int Count { get; private set; }
 
-    /// <summary>The pictures, by name, whose top or bottom edge is one flat colour.</summary>
+    /// <summary>The pictures, by name, with an edge of one flat colour.</summary>
     public List<string> FlatEdged { get; } = [];
     public LaunchOptions Options => new() { ScreenSize = screenSize };
 
