@@ -1,16 +1,23 @@
 using Microsoft.Extensions.Logging;
 using SDL;
 using SkiaSharp;
+using Velmora.Game.Core;
 using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
-/// <summary>The native window, drawn through GL where there is one and in software otherwise.</summary>
+/// <summary>
+/// The native window, drawn through GL where a graphics card runs it, and in memory where GL is absent or only a
+/// rasteriser in software, which costs twice as much as drawing in memory.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const int OpeningWidth = 1280;
     private const int OpeningHeight = 720;
     private const int IconSize = 128;
+
+    /// <summary>What drivers call GL that runs on the processor.</summary>
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast", "software"];
 
     private readonly SDL_Window* handle;
     private readonly IWindowSurface surface;
@@ -35,14 +42,17 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
-    public static GameWindow Open(string title, Sprite icon, ILogger logger)
+    public static GameWindow Open(string title, Sprite icon, RendererChoice choice, ILogger logger)
     {
         NativeHeap.MakeThrifty();
 
         // The first sprite takes long to parse, as does setting up GL: the two go on side by side.
         var iconPixels = Task.Run(() => Renderer.Rasterise(icon, IconSize));
         StartVideo(title);
-        var window = TryOpenWithGl(title, iconPixels) ?? OpenInSoftware(title, iconPixels, logger);
+        string reason = "VELMORA_RENDERER asks for it";
+        var window =
+            (choice == RendererChoice.Software ? null : TryOpenWithGl(title, iconPixels, choice, logger, out reason))
+            ?? OpenInSoftware(title, iconPixels, reason, logger);
         window.FitToDisplay();
         SDL_StartTextInput(window.handle);
         return window;
@@ -59,6 +69,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
 
     public void Present(Action<SKCanvas> draw, Vector2 size) => surface.Present(draw, (int)size.X, (int)size.Y);
+
+    public void Present(Renderer renderer, Damage damage, bool whole, Vector2 size) =>
+        surface.Present(renderer, damage, whole, (int)size.X, (int)size.Y);
 
     public void ForgetImages() => surface.ForgetImages();
 
@@ -81,21 +94,47 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException(SDL_GetError());
     }
 
-    private static GameWindow? TryOpenWithGl(string title, Task<SKImage> icon)
+    private static GameWindow? TryOpenWithGl(
+        string title,
+        Task<SKImage> icon,
+        RendererChoice choice,
+        ILogger logger,
+        out string reason
+    )
     {
         GlSurface.RequestAttributes();
         var handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle is null)
-            return null;
-        if (GlSurface.TryCreate(handle) is { } surface)
+        var surface = handle is null ? null : GlSurface.TryCreate(handle);
+        if (surface is null)
+        {
+            reason = $"no OpenGL ({SDL_GetError()})";
+        }
+        else if (choice == RendererChoice.Gl || !IsSoftwareRasteriser(surface.RendererName))
+        {
+            logger.LogInformation(
+                "Drawing through GL on {Renderer}{Reason}",
+                surface.RendererName,
+                choice == RendererChoice.Gl ? ", as VELMORA_RENDERER asks" : ""
+            );
+            reason = "";
             return new GameWindow(handle, surface, icon);
-        SDL_DestroyWindow(handle);
+        }
+        else
+        {
+            reason = $"GL is a rasteriser in software ({surface.RendererName})";
+            surface.Dispose();
+        }
+        if (handle is not null)
+            SDL_DestroyWindow(handle);
         return null;
     }
 
-    private static GameWindow OpenInSoftware(string title, Task<SKImage> icon, ILogger logger)
+    private static bool IsSoftwareRasteriser(string renderer) =>
+        SoftwareRasterisers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    private static GameWindow OpenInSoftware(string title, Task<SKImage> icon, string reason, ILogger logger)
     {
-        logger.LogInformation("No OpenGL ({Reason}); drawing in software", SDL_GetError());
+        logger.LogInformation("Drawing in software: {Reason}", reason);
         var handle = Create(title, 0);
         return handle is null
             ? throw new NoDisplayException(SDL_GetError())

@@ -12,7 +12,7 @@ var platform = new DesktopPlatform();
 try
 {
     using var quitSignals = new QuitSignals();
-    using var window = GameWindow.Open(VelmoraGame.Title, "brand/icon", logger);
+    using var window = GameWindow.Open(VelmoraGame.Title, "brand/icon", settings.Renderer, logger);
     var options = new RuntimeOptions
     {
         DataFolder = settings.DataFolder,

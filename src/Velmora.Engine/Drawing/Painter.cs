@@ -21,6 +21,7 @@ public sealed class Painter
     private GRContext? gpu;
     private Rect screen;
     private float density;
+    private bool hasShownStandIn;
 
     internal Painter(SpriteCache sprites, TextCache texts) => (this.sprites, this.texts) = (sprites, texts);
 
@@ -55,6 +56,14 @@ public sealed class Painter
                 tint,
                 slicing.IsHorizontalOnly ? area.Height / sprite.Size.Y : sliceScale
             );
+        else if (
+            !IsUpright(Matrix)
+            && gpu is null
+            && tint == Color.White
+            && Alpha >= 1
+            && sprites.SimpleShapesOf(sprite) is { } shapes
+        )
+            DrawShapes(shapes, area);
         else
             DrawRaster(RasterOf(sprite, Density() * area.Width / sprite.Size.X), area, Matrix, tint);
     }
@@ -67,9 +76,13 @@ public sealed class Painter
             Stretch(image, area, Matrix, Color.White);
     }
 
+    /// <summary>Where a text's pixels go, in its own space.</summary>
+    internal static Rect TextArea(TextBlock block) =>
+        Rect.Around(Vector2.Zero, block.Size).Grown(block.FontSize * TextCache.Margin);
+
     internal void DrawText(TextBlock block, float alignment, int characters)
     {
-        var area = Rect.Around(Vector2.Zero, block.Size).Grown(block.FontSize * TextCache.Margin);
+        var area = TextArea(block);
         if (!area.Transformed(Matrix).Overlaps(screen))
             return;
         float scale = Density();
@@ -91,15 +104,33 @@ public sealed class Painter
     private static Vector2? GridCorner(Vector2 pixels, Rect area, Matrix3x2 matrix)
     {
         var onScreen = area.Transformed(matrix);
-        bool isUpright = matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
-        return isUpright && Vector2.Abs(onScreen.Size - pixels) is { X: <= 0.5f, Y: <= 1 }
+        return IsUpright(matrix) && Vector2.Abs(onScreen.Size - pixels) is { X: <= 0.5f, Y: <= 1 }
             ? Vector2.Round(onScreen.TopLeft)
             : null;
+    }
+
+    /// <summary>Whether a sprite was shown in another size's pixels since the last time of asking.</summary>
+    internal bool TakeStandInsShown()
+    {
+        bool shown = hasShownStandIn;
+        hasShownStandIn = false;
+        return shown;
+    }
+
+    private static bool IsUpright(Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+
+    private void DrawShapes(SKPicture shapes, Rect area)
+    {
+        var bounds = shapes.CullRect;
+        var toArea = Matrix3x2.CreateScale(area.Width / bounds.Width, area.Height / bounds.Height);
+        toArea.Translation = area.TopLeft - new Vector2(bounds.Left, bounds.Top) * toArea.M11;
+        Transformed(toArea * Matrix).DrawPicture(shapes);
     }
 
     private Raster RasterOf(Sprite sprite, float scale)
     {
         var raster = sprites.Get(sprite, scale);
+        hasShownStandIn |= raster.Size.X != Artwork.WidthAt(sprite, scale);
         if (gpu is not null)
             raster.MoveTo(gpu);
         return raster;

@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging.Abstractions;
 using SkiaSharp;
 using Velmora.Desktop;
 using Velmora.Game;
+using Velmora.Game.Core;
 
 namespace Velmora.Playtest.Bench;
 
@@ -23,7 +24,12 @@ internal sealed class WindowedGame : IDisposable
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         try
         {
-            window = GameWindow.Open(VelmoraGame.Title, "brand/icon", NullLogger.Instance);
+            window = GameWindow.Open(
+                VelmoraGame.Title,
+                "brand/icon",
+                GameSettings.FromEnvironment().Renderer,
+                NullLogger.Instance
+            );
         }
         catch (NoDisplayException failure)
         {
