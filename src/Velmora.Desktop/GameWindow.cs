@@ -135,6 +135,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private static GameWindow OpenInSoftware(string title, Task<SKImage> icon, string reason, ILogger logger)
     {
         logger.LogInformation("Drawing in software: {Reason}", reason);
+
+        // Otherwise SDL may copy the frame to the window through GL, and pay the rasteriser that this path avoids.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var handle = Create(title, 0);
         return handle is null
             ? throw new NoDisplayException(SDL_GetError())

@@ -10,18 +10,9 @@ namespace Velmora.Engine.Drawing;
 /// </summary>
 internal sealed class Artwork(Sprite sprite)
 {
-    /// <summary>A sprite of no more drawing commands than this is cheaper drawn turned from its shapes than its pixels.</summary>
-    private const int MostSimpleOperations = 2;
-
     // Left to the collector: a loading thread may still be drawing it when the artwork is let go.
-    private readonly Lazy<(SKPicture Picture, int Operations)> parsed = new(() => Parse(sprite));
+    private readonly Lazy<SKPicture> picture = new(() => Parse(sprite));
     private readonly ConcurrentDictionary<int, Lazy<Raster>> rasters = new(concurrencyLevel: 1, capacity: 2);
-
-    /// <summary>
-    /// The drawing commands of a sprite of a few shapes, such as sunbeams; null for others. Turned, a raster costs a
-    /// filtered sample for each pixel of its square, and shapes only the pixels that they cover.
-    /// </summary>
-    public SKPicture? SimpleShapes => parsed.Value.Operations <= MostSimpleOperations ? parsed.Value.Picture : null;
 
     /// <param name="scale">Screen pixels per unit of the sprite.</param>
     public Raster At(float scale) => Order(WidthAt(scale)).Value;
@@ -52,22 +43,21 @@ internal sealed class Artwork(Sprite sprite)
     public SKImage Render(int width)
     {
         int height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
-        var picture = parsed.Value.Picture;
-        var bounds = picture.CullRect;
+        var bounds = picture.Value.CullRect;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / bounds.Width, height / bounds.Height);
-        surface.Canvas.DrawPicture(picture);
+        surface.Canvas.DrawPicture(picture.Value);
         return surface.Snapshot();
     }
 
     /// <summary>Keeps only the drawing commands: the document behind them is many times their size.</summary>
-    private static (SKPicture, int) Parse(Sprite sprite)
+    private static SKPicture Parse(Sprite sprite)
     {
         using var svg = SKSvg.CreateFromSvg(sprite.ReadSvg());
         var parsed = svg.Picture ?? throw new InvalidDataException($"The sprite {sprite} is not valid SVG.");
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-        return (recorder.EndRecording(), parsed.ApproximateOperationCount);
+        return recorder.EndRecording();
     }
 
     private static void MakeInBackground(Lazy<Raster> raster) => Task.Run(() => raster.Value);

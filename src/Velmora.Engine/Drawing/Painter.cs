@@ -56,14 +56,6 @@ public sealed class Painter
                 tint,
                 slicing.IsHorizontalOnly ? area.Height / sprite.Size.Y : sliceScale
             );
-        else if (
-            !IsUpright(Matrix)
-            && gpu is null
-            && tint == Color.White
-            && Alpha >= 1
-            && sprites.SimpleShapesOf(sprite) is { } shapes
-        )
-            DrawShapes(shapes, area);
         else
             DrawRaster(RasterOf(sprite, Density() * area.Width / sprite.Size.X), area, Matrix, tint);
     }
@@ -104,7 +96,8 @@ public sealed class Painter
     private static Vector2? GridCorner(Vector2 pixels, Rect area, Matrix3x2 matrix)
     {
         var onScreen = area.Transformed(matrix);
-        return IsUpright(matrix) && Vector2.Abs(onScreen.Size - pixels) is { X: <= 0.5f, Y: <= 1 }
+        bool isUpright = matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        return isUpright && Vector2.Abs(onScreen.Size - pixels) is { X: <= 0.5f, Y: <= 1 }
             ? Vector2.Round(onScreen.TopLeft)
             : null;
     }
@@ -115,16 +108,6 @@ public sealed class Painter
         bool shown = hasShownStandIn;
         hasShownStandIn = false;
         return shown;
-    }
-
-    private static bool IsUpright(Matrix3x2 matrix) => matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
-
-    private void DrawShapes(SKPicture shapes, Rect area)
-    {
-        var bounds = shapes.CullRect;
-        var toArea = Matrix3x2.CreateScale(area.Width / bounds.Width, area.Height / bounds.Height);
-        toArea.Translation = area.TopLeft - new Vector2(bounds.Left, bounds.Top) * toArea.M11;
-        Transformed(toArea * Matrix).DrawPicture(shapes);
     }
 
     private Raster RasterOf(Sprite sprite, float scale)

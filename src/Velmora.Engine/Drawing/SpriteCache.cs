@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using SkiaSharp;
 
 namespace Velmora.Engine.Drawing;
 
@@ -17,9 +16,6 @@ internal sealed class SpriteCache(bool allowsStandIns)
 
     /// <param name="scale">Screen pixels per unit of the sprite.</param>
     public Raster Get(Sprite sprite, float scale) => allowsStandIns ? Of(sprite).AtOrNear(scale) : Of(sprite).At(scale);
-
-    /// <inheritdoc cref="Artwork.SimpleShapes"/>
-    public SKPicture? SimpleShapesOf(Sprite sprite) => Of(sprite).SimpleShapes;
 
     /// <summary>Parses and rasterises on other threads. What fails here is reported when it is drawn.</summary>
     public Task Preload(IEnumerable<Sprite> sprites, float scale) =>
