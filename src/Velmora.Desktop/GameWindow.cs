@@ -66,6 +66,14 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(handle);
     }
 
+    /// <summary>Asks for a size in pixels and waits until the window has it.</summary>
+    public void Resize(int width, int height)
+    {
+        float density = SDL_GetWindowPixelDensity(handle);
+        SDL_SetWindowSize(handle, (int)(width / density), (int)(height / density));
+        SDL_SyncWindow(handle);
+    }
+
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
 
     public void Present(Action<SKCanvas> draw, Vector2 size) => surface.Present(draw, (int)size.X, (int)size.Y);

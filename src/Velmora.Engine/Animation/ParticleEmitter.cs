@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Animation;
 
 /// <summary>Gives birth to particles all over its rectangle. They move with it, and vanish when it is hidden.</summary>
-public sealed class ParticleEmitter : SceneObject
+public sealed class ParticleEmitter : SceneObject, IDrawnInParts
 {
     private readonly ParticleStyle style;
     private readonly List<Particle> particles = [];
@@ -32,6 +32,12 @@ public sealed class ParticleEmitter : SceneObject
                 area = area.Union(Area(particle));
             return new Look(area, HashCode.Combine(now, particles.Count));
         }
+    }
+
+    void IDrawnInParts.AddParts(List<Rect> parts)
+    {
+        foreach (var particle in particles)
+            parts.Add(Area(particle));
     }
 
     protected internal override void Draw(Painter painter)

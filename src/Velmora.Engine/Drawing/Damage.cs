@@ -6,7 +6,7 @@ namespace Velmora.Engine.Drawing;
 public sealed class Damage
 {
     /// <summary>Beyond this many parts, one that holds them all is cheaper to draw than the overlaps and seams.</summary>
-    private const int MostParts = 12;
+    private const int MostParts = 24;
 
     /// <summary>Past this share of the screen, a frame is drawn whole.</summary>
     private const float MostPartialShare = 0.6f;
@@ -59,8 +59,19 @@ public sealed class Damage
             i = parts.Count;
         }
         parts.Add(part);
-        if (parts.Count > MostParts || Area() > MostPartialShare * screen.Width * screen.Height)
+        if (parts.Count > MostParts)
+            MergeAll();
+        if (Area() > MostPartialShare * screen.Width * screen.Height)
             AddWhole();
+    }
+
+    private void MergeAll()
+    {
+        var all = parts[0];
+        foreach (var part in parts)
+            all = SKRectI.Union(all, part);
+        parts.Clear();
+        parts.Add(all);
     }
 
     private long Area()

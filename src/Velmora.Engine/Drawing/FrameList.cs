@@ -7,7 +7,10 @@ namespace Velmora.Engine.Drawing;
 internal sealed class FrameList
 {
     private readonly List<Clip> clips = [];
+    private readonly List<Rect> ownParts = [];
     private List<Drawn> shown = [];
+    private List<Rect> shownParts = [];
+    private List<Rect> nextParts = [];
     private List<Drawn> next = [];
     private Dictionary<SceneObject, int> shownPlaces = [];
     private Dictionary<SceneObject, int> nextPlaces = [];
@@ -27,8 +30,10 @@ internal sealed class FrameList
             Collect(layers[i], layers[i].StageMatrix * toScreen, layers[i].StageAlpha, Clip.None, view);
         Compare(damage);
         (shown, next) = (next, shown);
+        (shownParts, nextParts) = (nextParts, shownParts);
         (shownPlaces, nextPlaces) = (nextPlaces, shownPlaces);
         next.Clear();
+        nextParts.Clear();
         nextPlaces.Clear();
     }
 
@@ -45,8 +50,16 @@ internal sealed class FrameList
             && Intersect(look.Area.Transformed(matrix), clipBounds) is { Width: > 0, Height: > 0 } bounds
         )
         {
+            int firstPart = nextParts.Count;
+            if (branch is IDrawnInParts drawnInParts)
+                AddParts(drawnInParts, matrix, clipBounds);
             nextPlaces[branch] = next.Count;
-            next.Add(new Drawn(branch, matrix, alpha, clip, bounds, clipBounds, look.Content));
+            next.Add(
+                new Drawn(branch, matrix, alpha, clip, bounds, clipBounds, look.Content)
+                {
+                    Parts = (firstPart, nextParts.Count - firstPart),
+                }
+            );
         }
         if (branch.ClipsChildren)
         {
@@ -60,6 +73,15 @@ internal sealed class FrameList
                 Collect(child, child.LocalMatrix * matrix, alpha * child.Alpha, clip, clipBounds);
     }
 
+    private void AddParts(IDrawnInParts drawn, Matrix3x2 matrix, Rect clipBounds)
+    {
+        ownParts.Clear();
+        drawn.AddParts(ownParts);
+        foreach (var part in ownParts)
+            if (Intersect(part.Transformed(matrix), clipBounds) is { Width: > 0, Height: > 0 } onScreen)
+                nextParts.Add(onScreen);
+    }
+
     /// <summary>
     /// An object that now comes before one that it followed is damaged where it lies: wherever two objects swapped,
     /// the later of them covers where they overlap.
@@ -71,20 +93,28 @@ internal sealed class FrameList
         {
             if (!shownPlaces.TryGetValue(now.Object, out int place))
             {
-                damage.Add(now.Bounds);
+                Add(damage, now, nextParts);
                 continue;
             }
             var before = shown[place];
             if (place < latestBefore || !before.LooksLike(now))
             {
-                damage.Add(before.Bounds);
-                damage.Add(now.Bounds);
+                Add(damage, before, shownParts);
+                Add(damage, now, nextParts);
             }
             latestBefore = Math.Max(latestBefore, place);
         }
         foreach (var before in shown)
             if (!nextPlaces.ContainsKey(before.Object))
-                damage.Add(before.Bounds);
+                Add(damage, before, shownParts);
+    }
+
+    private static void Add(Damage damage, Drawn drawn, List<Rect> parts)
+    {
+        if (drawn.Parts.Count == 0)
+            damage.Add(drawn.Bounds);
+        for (int i = 0; i < drawn.Parts.Count; i++)
+            damage.Add(parts[drawn.Parts.First + i]);
     }
 }
 
@@ -101,6 +131,9 @@ internal readonly record struct Drawn(
     int Content
 )
 {
+    /// <summary>Where in the frame's list of parts this object's own lie, if it paints in several.</summary>
+    public (int First, int Count) Parts { get; init; }
+
     public bool LooksLike(Drawn other) =>
         Matrix == other.Matrix && Alpha == other.Alpha && Content == other.Content && ClipBounds == other.ClipBounds;
 }
