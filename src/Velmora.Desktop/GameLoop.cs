@@ -34,7 +34,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
             Turn();
     }
 
-    /// <summary>Takes the steps that are due and shows what they changed, and says whether any were due. Otherwise it waits a little.</summary>
+    /// <summary>
+    /// Takes the steps that are due, shows what they changed and says whether any were due. Otherwise it waits a little.
+    /// </summary>
     public bool Turn()
     {
         runtime.Camera.ScreenSize = window.PixelSize;
