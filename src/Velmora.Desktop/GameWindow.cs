@@ -49,10 +49,22 @@ internal sealed unsafe class GameWindow : IDisposable
         // The first sprite takes long to parse, as does setting up GL: the two go on side by side.
         var iconPixels = Task.Run(() => Renderer.Rasterise(icon, IconSize));
         StartVideo(title);
-        string reason = "VELMORA_RENDERER asks for it";
-        var window =
-            (choice == RendererChoice.Software ? null : TryOpenWithGl(title, iconPixels, choice, logger, out reason))
-            ?? OpenInSoftware(title, iconPixels, reason, logger);
+        var window = choice switch
+        {
+            RendererChoice.Software => OpenInSoftware(title, iconPixels, "VELMORA_RENDERER asks for it", logger),
+            RendererChoice.Gl => OpenWithGl(title, iconPixels, ", as VELMORA_RENDERER asks", logger),
+            _ => GlProbe.Ask() switch
+            {
+                null => OpenInSoftware(title, iconPixels, "no OpenGL", logger),
+                var renderer when IsSoftwareRasteriser(renderer) => OpenInSoftware(
+                    title,
+                    iconPixels,
+                    $"GL is a rasteriser in software ({renderer})",
+                    logger
+                ),
+                _ => OpenWithGl(title, iconPixels, "", logger),
+            },
+        };
         window.FitToDisplay();
         SDL_StartTextInput(window.handle);
         return window;
@@ -90,7 +102,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo(string title)
+    internal static void StartVideo(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -102,39 +114,19 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException(SDL_GetError());
     }
 
-    private static GameWindow? TryOpenWithGl(
-        string title,
-        Task<SKImage> icon,
-        RendererChoice choice,
-        ILogger logger,
-        out string reason
-    )
+    private static GameWindow OpenWithGl(string title, Task<SKImage> icon, string reason, ILogger logger)
     {
         GlSurface.RequestAttributes();
         var handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        var surface = handle is null ? null : GlSurface.TryCreate(handle);
-        if (surface is null)
+        if (handle is not null && GlSurface.TryCreate(handle) is { } surface)
         {
-            reason = $"no OpenGL ({SDL_GetError()})";
-        }
-        else if (choice == RendererChoice.Gl || !IsSoftwareRasteriser(surface.RendererName))
-        {
-            logger.LogInformation(
-                "Drawing through GL on {Renderer}{Reason}",
-                surface.RendererName,
-                choice == RendererChoice.Gl ? ", as VELMORA_RENDERER asks" : ""
-            );
-            reason = "";
+            logger.LogInformation("Drawing through GL on {Renderer}{Reason}", GlSurface.ReadRendererName(), reason);
             return new GameWindow(handle, surface, icon);
         }
-        else
-        {
-            reason = $"GL is a rasteriser in software ({surface.RendererName})";
-            surface.Dispose();
-        }
+        string? failure = SDL_GetError();
         if (handle is not null)
             SDL_DestroyWindow(handle);
-        return null;
+        return OpenInSoftware(title, icon, $"no OpenGL ({failure})", logger);
     }
 
     private static bool IsSoftwareRasteriser(string renderer) =>

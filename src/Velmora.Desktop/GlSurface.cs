@@ -51,15 +51,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    /// <summary>What draws for GL, as the driver names it: a graphics card, or a rasteriser in software.</summary>
-    public string RendererName
+    /// <summary>What draws for the current context, as the driver names it: a graphics card, or a rasteriser in software.</summary>
+    public static string ReadRendererName()
     {
-        get
-        {
-            const uint Renderer = 0x1F01;
-            var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-            return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(Renderer)) ?? "";
-        }
+        const uint Renderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(Renderer)) ?? "";
     }
 
     public void Present(Action<SKCanvas> draw, int width, int height)

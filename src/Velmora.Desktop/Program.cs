@@ -4,6 +4,9 @@ using Velmora.Engine.Storage;
 using Velmora.Game;
 using Velmora.Game.Core;
 
+if (GlProbe.IsAsked)
+    return GlProbe.Answer();
+
 using var logging = LoggerFactory.Create(log => log.AddSimpleConsole(console => console.SingleLine = true));
 var logger = logging.CreateLogger("Velmora");
 var settings = GameSettings.FromEnvironment();
