@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
-/// <summary>Steps the game sixty times a second whatever the monitor does, and draws after each batch of steps.</summary>
+/// <summary>
+/// Steps the game sixty times a second whatever the monitor does. After each batch of steps it draws what changed on
+/// the screen, if anything did: a still screen costs only its steps.
+/// </summary>
 internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool hasSound)
 {
     private const int MostCatchUpSteps = 5;
@@ -19,11 +21,11 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
     private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(2);
 
     private readonly InputTranslator input = new(runtime.Input, window);
-    private readonly Action<SKCanvas> draw = runtime.Renderer.Draw;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private int artReleases;
     private TimeSpan nextStepAt;
     private bool isMinimised;
+    private bool isExposed;
     private bool isClosed;
 
     public void Run(QuitSignals quitSignals)
@@ -32,7 +34,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
             Turn();
     }
 
-    /// <summary>Makes a frame if one is due, and says whether it did. Otherwise it waits a little.</summary>
+    /// <summary>
+    /// Takes the steps that are due, shows what they changed and says whether any were due. Otherwise it waits a little.
+    /// </summary>
     public bool Turn()
     {
         runtime.Camera.ScreenSize = window.PixelSize;
@@ -41,7 +45,10 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
         {
             if (runtime.Renderer.ArtReleases != artReleases)
                 HandBackReleasedArt();
-            window.Present(draw, runtime.Camera.ScreenSize);
+            var damage = runtime.Renderer.FindChanges();
+            if (!damage.IsEmpty || isExposed)
+                window.Present(runtime.Renderer, damage, isExposed, runtime.Camera.ScreenSize);
+            isExposed = false;
             return true;
         }
         if (isMinimised)
@@ -89,6 +96,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
                     isClosed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    isExposed = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     SetMinimised(true);

@@ -1,16 +1,23 @@
 using Microsoft.Extensions.Logging;
 using SDL;
 using SkiaSharp;
+using Velmora.Game.Core;
 using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
-/// <summary>The native window, drawn through GL where there is one and in software otherwise.</summary>
+/// <summary>
+/// The native window, drawn through GL where a graphics card runs it, and in memory where GL is absent or only a
+/// rasteriser in software, which costs twice as much as drawing in memory.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const int OpeningWidth = 1280;
     private const int OpeningHeight = 720;
     private const int IconSize = 128;
+
+    /// <summary>What drivers call GL that runs on the processor.</summary>
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast", "software"];
 
     private readonly SDL_Window* handle;
     private readonly IWindowSurface surface;
@@ -35,14 +42,29 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <exception cref="NoDisplayException">There is nowhere to show a window.</exception>
-    public static GameWindow Open(string title, Sprite icon, ILogger logger)
+    public static GameWindow Open(string title, Sprite icon, RendererChoice choice, ILogger logger)
     {
         NativeHeap.MakeThrifty();
 
         // The first sprite takes long to parse, as does setting up GL: the two go on side by side.
         var iconPixels = Task.Run(() => Renderer.Rasterise(icon, IconSize));
         StartVideo(title);
-        var window = TryOpenWithGl(title, iconPixels) ?? OpenInSoftware(title, iconPixels, logger);
+        var window = choice switch
+        {
+            RendererChoice.Software => OpenInSoftware(title, iconPixels, "VELMORA_RENDERER asks for it", logger),
+            RendererChoice.Gl => OpenWithGl(title, iconPixels, ", as VELMORA_RENDERER asks", logger),
+            _ => GlProbe.Ask() switch
+            {
+                null => OpenInSoftware(title, iconPixels, "no OpenGL", logger),
+                var renderer when IsSoftwareRasteriser(renderer) => OpenInSoftware(
+                    title,
+                    iconPixels,
+                    $"GL is a rasteriser in software ({renderer})",
+                    logger
+                ),
+                _ => OpenWithGl(title, iconPixels, "", logger),
+            },
+        };
         window.FitToDisplay();
         SDL_StartTextInput(window.handle);
         return window;
@@ -56,9 +78,20 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(handle);
     }
 
+    /// <summary>Asks for a size in pixels and waits until the window has it.</summary>
+    public void Resize(int width, int height)
+    {
+        float density = SDL_GetWindowPixelDensity(handle);
+        SDL_SetWindowSize(handle, (int)(width / density), (int)(height / density));
+        SDL_SyncWindow(handle);
+    }
+
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(handle);
 
     public void Present(Action<SKCanvas> draw, Vector2 size) => surface.Present(draw, (int)size.X, (int)size.Y);
+
+    public void Present(Renderer renderer, Damage damage, bool whole, Vector2 size) =>
+        surface.Present(renderer, damage, whole, (int)size.X, (int)size.Y);
 
     public void ForgetImages() => surface.ForgetImages();
 
@@ -69,7 +102,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo(string title)
+    internal static void StartVideo(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -81,21 +114,30 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException(SDL_GetError());
     }
 
-    private static GameWindow? TryOpenWithGl(string title, Task<SKImage> icon)
+    private static GameWindow OpenWithGl(string title, Task<SKImage> icon, string reason, ILogger logger)
     {
         GlSurface.RequestAttributes();
         var handle = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle is null)
-            return null;
-        if (GlSurface.TryCreate(handle) is { } surface)
+        if (handle is not null && GlSurface.TryCreate(handle) is { } surface)
+        {
+            logger.LogInformation("Drawing through GL on {Renderer}{Reason}", GlSurface.ReadRendererName(), reason);
             return new GameWindow(handle, surface, icon);
-        SDL_DestroyWindow(handle);
-        return null;
+        }
+        string? failure = SDL_GetError();
+        if (handle is not null)
+            SDL_DestroyWindow(handle);
+        return OpenInSoftware(title, icon, $"no OpenGL ({failure})", logger);
     }
 
-    private static GameWindow OpenInSoftware(string title, Task<SKImage> icon, ILogger logger)
+    private static bool IsSoftwareRasteriser(string renderer) =>
+        SoftwareRasterisers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    private static GameWindow OpenInSoftware(string title, Task<SKImage> icon, string reason, ILogger logger)
     {
-        logger.LogInformation("No OpenGL ({Reason}); drawing in software", SDL_GetError());
+        logger.LogInformation("Drawing in software: {Reason}", reason);
+
+        // Otherwise SDL may copy the frame to the window through GL, and pay the rasteriser that this path avoids.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var handle = Create(title, 0);
         return handle is null
             ? throw new NoDisplayException(SDL_GetError())

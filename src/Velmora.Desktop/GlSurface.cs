@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -50,18 +51,25 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
+    /// <summary>What draws for the current context, as the driver names it: a graphics card, or a rasteriser in software.</summary>
+    public static string ReadRendererName()
+    {
+        const uint Renderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(Renderer)) ?? "";
+    }
+
     public void Present(Action<SKCanvas> draw, int width, int height)
     {
-        if (surface is null || target?.Width != width || target.Height != height)
-        {
-            ReleaseSurface();
-            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
-            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        }
-        draw(surface.Canvas);
-        context.Flush();
-        SDL_GL_SwapWindow(window);
+        draw(CanvasOf(width, height));
+        Swap();
+    }
+
+    /// <summary>The back buffer holds no frame worth keeping after a swap, so the whole frame is drawn.</summary>
+    public void Present(Renderer renderer, Damage damage, bool whole, int width, int height)
+    {
+        renderer.DrawFound(CanvasOf(width, height), whole: true);
+        Swap();
     }
 
     public void ForgetImages() => context.PurgeUnlockedResources(scratchResourcesOnly: false);
@@ -71,6 +79,24 @@ internal sealed unsafe class GlSurface : IWindowSurface
         ReleaseSurface();
         context.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    private SKCanvas CanvasOf(int width, int height)
+    {
+        if (surface is null || target?.Width != width || target.Height != height)
+        {
+            ReleaseSurface();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface.Canvas;
+    }
+
+    private void Swap()
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
     }
 
     private void ReleaseSurface()

@@ -4,6 +4,9 @@ using Velmora.Engine.Storage;
 using Velmora.Game;
 using Velmora.Game.Core;
 
+if (GlProbe.IsAsked)
+    return GlProbe.Answer();
+
 using var logging = LoggerFactory.Create(log => log.AddSimpleConsole(console => console.SingleLine = true));
 var logger = logging.CreateLogger("Velmora");
 var settings = GameSettings.FromEnvironment();
@@ -12,7 +15,7 @@ var platform = new DesktopPlatform();
 try
 {
     using var quitSignals = new QuitSignals();
-    using var window = GameWindow.Open(VelmoraGame.Title, "brand/icon", logger);
+    using var window = GameWindow.Open(VelmoraGame.Title, "brand/icon", settings.Renderer, logger);
     var options = new RuntimeOptions
     {
         DataFolder = settings.DataFolder,

@@ -3,6 +3,10 @@ using Velmora.Playtest.Bench;
 using Velmora.Playtest.Campaign;
 using Velmora.Playtest.Shots;
 
+// The bench's window asks a copy of this program what draws for GL, as the game's own does.
+if (Velmora.Desktop.GlProbe.IsAsked)
+    return Velmora.Desktop.GlProbe.Answer();
+
 (string Usage, Func<Arguments, int> Run)[] commands =
 [
     (ShotsCommand.Usage, ShotsCommand.Run),

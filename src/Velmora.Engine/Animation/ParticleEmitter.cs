@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Animation;
 
 /// <summary>Gives birth to particles all over its rectangle. They move with it, and vanish when it is hidden.</summary>
-public sealed class ParticleEmitter : SceneObject
+public sealed class ParticleEmitter : SceneObject, IDrawnInParts
 {
     private readonly ParticleStyle style;
     private readonly List<Particle> particles = [];
@@ -21,19 +21,46 @@ public sealed class ParticleEmitter : SceneObject
 
     public void Burst(int count) => unborn += count;
 
+    protected internal override Look? Look
+    {
+        get
+        {
+            if (particles.Count == 0)
+                return null;
+            var area = Area(particles[0]);
+            foreach (var particle in particles)
+                area = area.Union(Area(particle));
+            return new Look(area, HashCode.Combine(now, particles.Count));
+        }
+    }
+
+    void IDrawnInParts.AddParts(List<Rect> parts)
+    {
+        foreach (var particle in particles)
+            parts.Add(Area(particle));
+    }
+
     protected internal override void Draw(Painter painter)
     {
         foreach (var particle in particles)
         {
-            float age = (float)(now - particle.BornAt);
-            float life = age / particle.Seconds;
-            var placement =
-                Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, style.Growth, life))
-                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age));
-            placement.Translation = particle.Start + particle.Velocity * age + style.Gravity * (age * age / 2);
-            painter.DrawSprite(particle.Sprite, placement, particle.Tint.Faded(style.Opacity.At(life)));
+            float life = (float)(now - particle.BornAt) / particle.Seconds;
+            painter.DrawSprite(particle.Sprite, PlacementOf(particle), particle.Tint.Faded(style.Opacity.At(life)));
         }
     }
+
+    private Matrix3x2 PlacementOf(Particle particle)
+    {
+        float age = (float)(now - particle.BornAt);
+        var placement =
+            Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, style.Growth, age / particle.Seconds))
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age));
+        placement.Translation = particle.Start + particle.Velocity * age + style.Gravity * (age * age / 2);
+        return placement;
+    }
+
+    private Rect Area(Particle particle) =>
+        Rect.Around(Vector2.Zero, particle.Sprite.Size).Transformed(PlacementOf(particle));
 
     private void Advance(float delta, Random random)
     {

@@ -62,7 +62,10 @@ internal sealed class Artwork(Sprite sprite)
 
     private static void MakeInBackground(Lazy<Raster> raster) => Task.Run(() => raster.Value);
 
-    private int WidthAt(float scale) => Math.Max(1, (int)MathF.Round(sprite.Size.X * scale));
+    /// <summary>The width in pixels of a sprite's raster at a scale.</summary>
+    public static int WidthAt(Sprite sprite, float scale) => Math.Max(1, (int)MathF.Round(sprite.Size.X * scale));
+
+    private int WidthAt(float scale) => WidthAt(sprite, scale);
 
     private Lazy<Raster> Order(int width) =>
         rasters.GetOrAdd(width, static (each, artwork) => artwork.Later(each), this);

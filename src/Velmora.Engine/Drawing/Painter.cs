@@ -21,6 +21,7 @@ public sealed class Painter
     private GRContext? gpu;
     private Rect screen;
     private float density;
+    private bool hasShownStandIn;
 
     internal Painter(SpriteCache sprites, TextCache texts) => (this.sprites, this.texts) = (sprites, texts);
 
@@ -67,9 +68,13 @@ public sealed class Painter
             Stretch(image, area, Matrix, Color.White);
     }
 
+    /// <summary>Where a text's pixels go, in its own space.</summary>
+    internal static Rect TextArea(TextBlock block) =>
+        Rect.Around(Vector2.Zero, block.Size).Grown(block.FontSize * TextCache.Margin);
+
     internal void DrawText(TextBlock block, float alignment, int characters)
     {
-        var area = Rect.Around(Vector2.Zero, block.Size).Grown(block.FontSize * TextCache.Margin);
+        var area = TextArea(block);
         if (!area.Transformed(Matrix).Overlaps(screen))
             return;
         float scale = Density();
@@ -97,9 +102,18 @@ public sealed class Painter
             : null;
     }
 
+    /// <summary>Whether a sprite was shown in another size's pixels since the last time of asking.</summary>
+    internal bool TakeStandInsShown()
+    {
+        bool shown = hasShownStandIn;
+        hasShownStandIn = false;
+        return shown;
+    }
+
     private Raster RasterOf(Sprite sprite, float scale)
     {
         var raster = sprites.Get(sprite, scale);
+        hasShownStandIn |= raster.Size.X != Artwork.WidthAt(sprite, scale);
         if (gpu is not null)
             raster.MoveTo(gpu);
         return raster;

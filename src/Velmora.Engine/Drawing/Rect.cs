@@ -18,6 +18,10 @@ public readonly record struct Rect(float Left, float Top, float Width, float Hei
     public bool Overlaps(Rect other) =>
         Left < other.Right && other.Left < Right && Top < other.Bottom && other.Top < Bottom;
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) =>
+        Between(Vector2.Min(TopLeft, other.TopLeft), Vector2.Max(TopLeft + Size, other.TopLeft + other.Size));
+
     public Rect Grown(float margin) => Around(Centre, Size + new Vector2(2 * margin));
 
     /// <summary>The upright rectangle that holds this one after a transformation.</summary>

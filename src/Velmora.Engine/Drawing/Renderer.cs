@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Velmora.Engine.Drawing;
 
-/// <summary>Draws the stage onto any Skia canvas: a GL window, a software window or a picture.</summary>
+/// <summary>
+/// Draws the stage onto any Skia canvas: a GL window, a software window or a picture. It keeps a list of what the
+/// last frame painted, so that a host can leave a still screen alone and draw again only what changed.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     /// <summary>While the window is being resized the old pixels are stretched; after this many calm frames they are redrawn.</summary>
@@ -15,11 +18,15 @@ public sealed class Renderer : IDisposable
     private readonly SpriteCache sprites;
     private readonly TextCache texts = new();
     private readonly CanvasOrder order = new();
+    private readonly FrameList frame = new();
+    private readonly Damage damage = new();
     private readonly Painter painter;
     private IEnumerable<Sprite> sceneArt = [];
     private float density;
     private float lastZoom;
     private int calmFrames;
+    private (Vector2 Screen, Rect View, float Density) lastSetting;
+    private bool isOutOfStep = true;
 
     internal Renderer(Runtime runtime, bool loadsAhead)
     {
@@ -28,10 +35,24 @@ public sealed class Renderer : IDisposable
         painter = new Painter(sprites, texts);
     }
 
+    /// <summary>Rises each time art is let go, so that the window can hand back the memory that held it.</summary>
+    public int ArtReleases { get; private set; }
+
     /// <summary>A sprite as PNG or raw pixels outside any scene, such as the window's icon.</summary>
     public static SKImage Rasterise(Sprite sprite, int width) => new Artwork(sprite).Render(width);
 
+    /// <summary>Draws the whole of what the stage shows now.</summary>
     public void Draw(SKCanvas canvas)
+    {
+        FindChanges();
+        DrawFound(canvas, whole: true);
+    }
+
+    /// <summary>
+    /// Lists what the screen shows now and finds where that differs from the last frame. Empty damage means that the
+    /// window may keep its frame. A host that finds damage draws the frame with <see cref="DrawFound"/>.
+    /// </summary>
+    public Damage FindChanges()
     {
         var camera = runtime.Camera;
         calmFrames = camera.Zoom == lastZoom ? calmFrames + 1 : 0;
@@ -39,16 +60,35 @@ public sealed class Renderer : IDisposable
         if (density == 0 || calmFrames >= FramesToSettle)
             MatchDensityToZoom();
 
-        var toScreen = camera.StageToScreenMatrix;
-        canvas.Clear(Bars);
-        canvas.Save();
-        canvas.ClipRect(camera.View.Transformed(toScreen).ToSkia());
-        painter.Begin(canvas, camera.ScreenSize, density);
+        damage.Reset(camera.ScreenSize);
+        var setting = (camera.ScreenSize, camera.View, density);
+        if (isOutOfStep || setting != lastSetting)
+            damage.AddWhole();
+        (lastSetting, isOutOfStep) = (setting, false);
+
         var layers = order.Of(runtime.Scenes.Everything);
         int first = Math.Max(0, layers.FindLastIndex(static layer => layer.CoversView && layer.StageAlpha >= 1));
-        for (int i = first; i < layers.Count; i++)
-            DrawBranch(layers[i], layers[i].StageMatrix * toScreen, layers[i].StageAlpha, canvas);
-        canvas.Restore();
+        var toScreen = camera.StageToScreenMatrix;
+        frame.Update(layers, first, toScreen, camera.View.Transformed(toScreen), damage);
+        return damage;
+    }
+
+    /// <summary>Draws the frame that <see cref="FindChanges"/> listed: whole, or only its damage onto the frame before.</summary>
+    public void DrawFound(SKCanvas canvas, bool whole)
+    {
+        painter.Begin(canvas, runtime.Camera.ScreenSize, density);
+        if (whole || damage.IsWhole)
+        {
+            DrawPart(canvas, SKRectI.Create((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y), everything: true);
+        }
+        else
+        {
+            foreach (var part in damage.Parts)
+                DrawPart(canvas, part, everything: false);
+        }
+
+        // A sprite shown in another size's pixels while its own were made must be drawn again once they are.
+        isOutOfStep |= painter.TakeStandInsShown();
         texts.EndFrame();
     }
 
@@ -59,6 +99,9 @@ public sealed class Renderer : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         MatchDensityToZoom();
         Draw(surface.Canvas);
+
+        // The window's own frame is older than the list that the picture was drawn from.
+        isOutOfStep = true;
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
@@ -72,9 +115,6 @@ public sealed class Renderer : IDisposable
 
     internal Task Preload(IEnumerable<Sprite> art) =>
         loadsAhead ? sprites.Preload(art, runtime.Camera.Zoom) : Task.CompletedTask;
-
-    /// <summary>Rises each time art is let go, so that the window can hand back the memory that held it.</summary>
-    public int ArtReleases { get; private set; }
 
     /// <summary>Lets go of everything but the art of the scene that takes over.</summary>
     internal void KeepOnly(IEnumerable<Sprite> art)
@@ -95,22 +135,40 @@ public sealed class Renderer : IDisposable
         density = runtime.Camera.Zoom;
     }
 
-    private void DrawBranch(SceneObject branch, Matrix3x2 matrix, float alpha, SKCanvas canvas)
+    /// <summary>Clears a part of the screen and paints over it, in order, every object that reaches into it.</summary>
+    private void DrawPart(SKCanvas canvas, SKRectI part, bool everything)
     {
-        if (alpha <= 0)
-            return;
-        (painter.Matrix, painter.Alpha) = (matrix, alpha);
-        runtime.Log.Guard((branch, painter), static each => each.branch.Draw(each.painter));
-
-        if (branch.ClipsChildren)
+        var area = new Rect(part.Left, part.Top, part.Width, part.Height);
+        int outer = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(part);
+        canvas.Clear(Bars);
+        canvas.ClipRect(lastSetting.View.Transformed(runtime.Camera.StageToScreenMatrix).ToSkia());
+        int inView = canvas.Save();
+        int clip = Clip.None;
+        foreach (var drawn in frame.Entries)
         {
-            canvas.Save();
-            painter.Canvas.ClipRect(Rect.Around(Vector2.Zero, branch.Size).ToSkia());
+            if (!everything && !drawn.Bounds.Overlaps(area))
+                continue;
+            if (drawn.Clip != clip)
+            {
+                canvas.RestoreToCount(inView);
+                canvas.Save();
+                ClipTo(canvas, clip = drawn.Clip);
+            }
+            (painter.Matrix, painter.Alpha) = (drawn.Matrix, drawn.Alpha);
+            runtime.Log.Guard((drawn.Object, painter), static each => each.Object.Draw(each.painter));
         }
-        for (int i = 0; i < branch.Children.Count; i++)
-            if (branch.Children[i] is { IsLive: true, SortOrder: null } child)
-                DrawBranch(child, child.LocalMatrix * matrix, alpha * child.Alpha, canvas);
-        if (branch.ClipsChildren)
-            canvas.Restore();
+        canvas.RestoreToCount(outer);
+    }
+
+    private void ClipTo(SKCanvas canvas, int clip)
+    {
+        if (clip == Clip.None)
+            return;
+        var (matrix, area, outer) = frame.Clips[clip];
+        ClipTo(canvas, outer);
+        canvas.SetMatrix(matrix.ToSkia());
+        canvas.ClipRect(area.ToSkia());
     }
 }

@@ -12,8 +12,11 @@ public static class Stage
     /// <summary>Seen in every window; all that matters lies inside it.</summary>
     public static readonly Rect SafeArea = new(0, 0, Width, Height);
 
-    /// <summary>What backgrounds cover, and the most that any window shows.</summary>
-    public static readonly Rect Bleed = new(-166, -160, 1666, 910);
+    /// <summary>
+    /// What backgrounds cover, and the most that any window shows: 230 more on each side, for windows up to 2.39:1, and
+    /// 260 on top, for a 4:3 window that sees the whole width of the safe area. There is none at the bottom.
+    /// </summary>
+    public static readonly Rect Bleed = new(-230, -260, 1794, 1010);
 
     public static readonly Vector2 Centre = SafeArea.Centre;
 

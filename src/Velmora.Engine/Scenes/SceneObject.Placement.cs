@@ -40,7 +40,7 @@ public partial class SceneObject
     public bool BlocksPointer { get; set; }
 
     /// <summary>While false, this branch still stops the pointer but reacts to nothing.</summary>
-    public bool AcceptsInput { get; set; } = true;
+    public virtual bool AcceptsInput { get; set; } = true;
 
     public float X
     {
@@ -105,4 +105,7 @@ public partial class SceneObject
 
     /// <summary>Draws the object itself, in its own space. Its children are drawn afterwards.</summary>
     protected internal virtual void Draw(Painter painter) { }
+
+    /// <summary>What <see cref="Draw"/> paints now; null while it paints nothing. Every object that draws says.</summary>
+    protected internal virtual Look? Look => null;
 }

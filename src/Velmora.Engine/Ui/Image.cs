@@ -36,12 +36,16 @@ public class Image(Sprite? sprite = null) : SceneObject
         set => size = value;
     }
 
+    protected internal override Look? Look =>
+        Sprite is null || Fill == 0
+            ? null
+            : new Look(Area(Sprite), HashCode.Combine(Sprite, Tint, Fill, FillKind, SliceScale, Size));
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null || Fill == 0)
             return;
-        var ratio = Size / Sprite.Size;
-        var area = Rect.Around(Vector2.Zero, Sprite.Slicing is null ? Sprite.Size * MathF.Min(ratio.X, ratio.Y) : Size);
+        var area = Area(Sprite);
         var filled = area with { Width = area.Width * Fill };
 
         // A bar keeps its rounded end for as long as there is room for it.
@@ -61,6 +65,12 @@ public class Image(Sprite? sprite = null) : SceneObject
             canvas.ClipRect(filled.ToSkia());
         painter.DrawSprite(Sprite, area, Tint, SliceScale);
         canvas.Restore();
+    }
+
+    private Rect Area(Sprite sprite)
+    {
+        var ratio = Size / sprite.Size;
+        return Rect.Around(Vector2.Zero, sprite.Slicing is null ? sprite.Size * MathF.Min(ratio.X, ratio.Y) : Size);
     }
 
     private static SKPath Wedge(int degrees)

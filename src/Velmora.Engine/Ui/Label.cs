@@ -57,6 +57,14 @@ public class Label(string text, TextStyle style) : SceneObject
         number = value;
     }
 
+    protected internal override Look? Look =>
+        Text.Length > 0
+            ? new Look(
+                Painter.TextArea(Block),
+                HashCode.Combine(Block, Pivot.X, Math.Min(VisibleCharacters, Text.Length))
+            )
+            : null;
+
     protected internal override void Draw(Painter painter)
     {
         if (Text.Length > 0)

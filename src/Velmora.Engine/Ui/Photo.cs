@@ -27,11 +27,18 @@ public sealed class Photo : SceneObject
         return image is not null;
     }
 
+    protected internal override Look? Look =>
+        image is null ? null : new Look(Area(image), HashCode.Combine(image, Size));
+
     protected internal override void Draw(Painter painter)
     {
-        if (image is null)
-            return;
-        var own = new Vector2(image.Width, image.Height);
-        painter.DrawImage(image, Rect.Around(Vector2.Zero, own * MathF.Min(Size.X / own.X, Size.Y / own.Y)));
+        if (image is not null)
+            painter.DrawImage(image, Area(image));
+    }
+
+    private Rect Area(SKImage shown)
+    {
+        var own = new Vector2(shown.Width, shown.Height);
+        return Rect.Around(Vector2.Zero, own * MathF.Min(Size.X / own.X, Size.Y / own.Y));
     }
 }

@@ -22,6 +22,9 @@ public sealed record GameSettings
     public string AnalyticsKey { get; init; } = Guid.Empty.ToString();
     public Services.AdUnits AdUnits { get; init; } = new();
 
+    /// <summary>Read by the window, which is opened before the game: "gl" or "software" forces that path.</summary>
+    public RendererChoice Renderer { get; init; }
+
     public static GameSettings FromEnvironment()
     {
         var build = new GameSettings();
@@ -38,6 +41,9 @@ public sealed record GameSettings
             PrivacyUrl = Variable("PRIVACY_URL") ?? build.PrivacyUrl,
             TermsUrl = Variable("TERMS_URL") ?? build.TermsUrl,
             AnalyticsKey = Variable("ANALYTICS_KEY") ?? build.AnalyticsKey,
+            Renderer = Enum.TryParse<RendererChoice>(Variable("RENDERER"), ignoreCase: true, out var renderer)
+                ? renderer
+                : build.Renderer,
             AdUnits = new()
             {
                 interstitialAdUnitId = Variable("INTERSTITIAL_UNITS")?.Split(',') ?? build.AdUnits.interstitialAdUnitId,

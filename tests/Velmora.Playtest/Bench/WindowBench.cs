@@ -1,13 +1,25 @@
 using System.Diagnostics;
 using Velmora.Game.Core;
+using Velmora.Game.Kitchen;
 using Velmora.Game.Level;
 
 namespace Velmora.Playtest.Bench;
 
-/// <summary>Plays the busiest kitchen in the real window, then tours the map and the restaurants.</summary>
+/// <summary>
+/// Plays the busiest kitchen in the real window, waits on still screens and tours the map and the restaurants, at a
+/// window of 1280x720 and again at 2560x1440.
+/// </summary>
 internal sealed class WindowBench(WindowedGame window)
 {
     private const double Megabyte = 1024 * 1024;
+    private const int StillSeconds = 10;
+
+    /// <summary>Each window size with its limits: processor time as a share of one core, and peak memory in MB.</summary>
+    private static readonly WindowSize[] Sizes =
+    [
+        new(1280, 720, Rush: 60, Menu: 25, Still: 5, PeakMemory: 250),
+        new(2560, 1440, Rush: 150, Menu: 60, Still: 5, PeakMemory: 350),
+    ];
 
     private readonly TestGame game = window.Game;
     private readonly Bot bot = new(window.Game);
@@ -17,10 +29,23 @@ internal sealed class WindowBench(WindowedGame window)
     {
         using var window = new WindowedGame();
         var bench = new WindowBench(window);
-        window.Game.EnterMap();
-        List<Figure> figures = [.. bench.Play(secondsOfPlay), .. bench.Tour(sceneChanges)];
+        List<Figure> figures = [];
+        foreach (var size in Sizes)
+        {
+            window.Resize(size.Width, size.Height);
+            if (size == Sizes[0])
+                window.Game.EnterMap();
+            figures.AddRange(bench.Play(size, secondsOfPlay));
+            figures.AddRange(bench.WaitOnStillScreens(size));
+
+            // Memory grows with the window, so the smaller size is measured first.
+            if (size == Sizes[0])
+                figures.AddRange(bench.Tour(sceneChanges));
+            figures.Add(PeakMemory(size));
+        }
 
         // The yardstick comes after the memory is read, since it keeps images of its own.
+        window.Resize(Sizes[0].Width, Sizes[0].Height);
         return [bench.CompareWithBareLoop(), .. figures];
     }
 
@@ -31,7 +56,7 @@ internal sealed class WindowBench(WindowedGame window)
         return idle == all && ThreadPool.PendingWorkItemCount == 0;
     }
 
-    private IEnumerable<Figure> Play(int seconds)
+    private IEnumerable<Figure> Play(WindowSize size, int seconds)
     {
         OpenRush();
         window.Frames.Clear();
@@ -41,18 +66,44 @@ internal sealed class WindowBench(WindowedGame window)
         game.Until(() => AudioController.Instance.IsSoundMade, seconds: 120);
         AwaitBackgroundWork();
         int opening = window.Frames.Count;
-        PlayFor(seconds);
+        double share = ShareOfACore(() => PlayFor(seconds));
 
         // Every frame of the level must be quick, but play is steady only once its music has been made.
         double[] times = [.. window.Frames.Select(frame => frame.Duration.TotalMilliseconds).Order()];
         var steady = window.Frames[opening..];
         double allocated = steady.Sum(frame => frame.AllocatedBytes);
         Console.WriteLine(
-            $"{Rush.Restaurant.Name} at {game.Runtime.Camera.ScreenSize}: {times.Length} frames, "
+            $"{Rush.Restaurant.Name} at {size}: {times.Length} frames, "
                 + $"median {times[times.Length / 2]:0.0} ms, worst {times[^1]:0.0} ms"
         );
-        yield return Figure.Goal("99th-percentile frame", times[times.Length * 99 / 100], 16.7, "ms");
-        yield return Figure.Under("allocation", allocated / steady.Sum(frame => frame.Steps), 1024, "B a step");
+        yield return Figure.Under($"busiest kitchen at {size}", share, size.Rush, "% of a core");
+        yield return Figure.Goal($"99th-percentile frame at {size}", times[times.Length * 99 / 100], 16.7, "ms");
+        if (size == Sizes[0])
+            yield return Figure.Under("allocation", allocated / steady.Sum(frame => frame.Steps), 1024, "B a step");
+    }
+
+    /// <summary>The menu with nothing touched, and the first level behind its welcome board.</summary>
+    private IEnumerable<Figure> WaitOnStillScreens(WindowSize size)
+    {
+        Change(SceneNames.MainMenu);
+        AwaitBackgroundWork();
+        yield return Figure.Under(
+            $"idle menu at {size}",
+            ShareOfACore(() => game.Wait(StillSeconds)),
+            size.Menu,
+            "% of a core"
+        );
+
+        // The guided first level, as a new player meets it.
+        var first = Restaurants.InUnlockOrder[0];
+        Saved.SetFlag(SharedPreferences.DirectedGamePlay, false);
+        game.GenerateLevel(first.Number, 0);
+        Change(first.SceneName);
+        game.Until(() => game.ShowsText(HintScript.TextOf(Hint.Welcome)), seconds: 30);
+        AwaitBackgroundWork();
+        double still = ShareOfACore(() => game.Wait(StillSeconds));
+        Saved.SetFlag(SharedPreferences.DirectedGamePlay, true);
+        yield return Figure.Under($"still screen at {size}", still, size.Still, "% of a core");
     }
 
     private IEnumerable<Figure> Tour(int changes)
@@ -66,11 +117,28 @@ internal sealed class WindowBench(WindowedGame window)
             VisitMap();
         }
         long after = Environment.WorkingSet;
-        using var process = Process.GetCurrentProcess();
         Console.WriteLine($"On the map: {before / Megabyte:0} MB, and {after / Megabyte:0} MB after {changes} changes");
-        yield return Figure.Under("peak resident memory", process.PeakWorkingSet64 / Megabyte, 350, "MB");
         yield return Figure.Under($"growth over {changes} scene changes", 100.0 * (after - before) / before, 10, "%");
         yield return Figure.Goal("slowest scene change", slowestChange.TotalSeconds, 2, "s");
+    }
+
+    private static Figure PeakMemory(WindowSize size)
+    {
+        using var process = Process.GetCurrentProcess();
+        return Figure.Under(
+            $"peak resident memory at {size}",
+            process.PeakWorkingSet64 / Megabyte,
+            size.PeakMemory,
+            "MB"
+        );
+    }
+
+    /// <summary>Processor time on all threads over real time, as the system reports it for the whole process.</summary>
+    private static double ShareOfACore(Action work)
+    {
+        var clock = Stopwatch.StartNew();
+        var cost = ProcessorTime.Of(work);
+        return 100 * cost / clock.Elapsed;
     }
 
     /// <summary>The two take turns frame by frame, so that both meet the same machine.</summary>
@@ -90,7 +158,7 @@ internal sealed class WindowBench(WindowedGame window)
             for (int frame = 0; frame < FramesInRound; frame++)
             {
                 bare += ProcessorTime.Of(() => window.Present(yardstick.Draw));
-                own += ProcessorTime.Of(StepAndDraw);
+                own += ProcessorTime.Of(window.StepAndPresentWhole);
             }
         }
         Console.WriteLine(
@@ -99,12 +167,6 @@ internal sealed class WindowBench(WindowedGame window)
                 + $"the bare loop {bare.TotalMilliseconds / (Rounds * FramesInRound):0.0} ms"
         );
         return Figure.Under("frame against bare loop", own / bare, 1.5, "x");
-    }
-
-    private void StepAndDraw()
-    {
-        game.Runtime.Step();
-        window.Present(game.Runtime.Renderer.Draw);
     }
 
     private void PlayFor(int seconds)
@@ -145,5 +207,10 @@ internal sealed class WindowBench(WindowedGame window)
         game.Until(() => !LoadingScript.IsSwitching, seconds: 120);
         if (Stopwatch.GetElapsedTime(start) is var time && time > slowestChange)
             slowestChange = time;
+    }
+
+    private sealed record WindowSize(int Width, int Height, double Rush, double Menu, double Still, double PeakMemory)
+    {
+        public override string ToString() => $"{Width}x{Height}";
     }
 }

@@ -3,6 +3,7 @@ using Microsoft.Extensions.Logging.Abstractions;
 using SkiaSharp;
 using Velmora.Desktop;
 using Velmora.Game;
+using Velmora.Game.Core;
 
 namespace Velmora.Playtest.Bench;
 
@@ -23,7 +24,12 @@ internal sealed class WindowedGame : IDisposable
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         try
         {
-            window = GameWindow.Open(VelmoraGame.Title, "brand/icon", NullLogger.Instance);
+            window = GameWindow.Open(
+                VelmoraGame.Title,
+                "brand/icon",
+                GameSettings.FromEnvironment().Renderer,
+                NullLogger.Instance
+            );
         }
         catch (NoDisplayException failure)
         {
@@ -46,8 +52,29 @@ internal sealed class WindowedGame : IDisposable
 
     public TestGame Game { get; }
     public List<Frame> Frames { get; } = [];
+    public Vector2 Size => window.PixelSize;
 
+    /// <summary>Draws a whole frame of something else than the game.</summary>
     public void Present(Action<SKCanvas> draw) => window.Present(draw, window.PixelSize);
+
+    /// <summary>Steps once and shows the game's frame, drawn whole as after something else was shown.</summary>
+    public void StepAndPresentWhole()
+    {
+        var runtime = Game.Runtime;
+        runtime.Step();
+        window.Present(runtime.Renderer, runtime.Renderer.FindChanges(), whole: true, window.PixelSize);
+    }
+
+    /// <summary>Gives the window a size, and the game a few frames to follow it.</summary>
+    public void Resize(int width, int height)
+    {
+        window.Resize(width, height);
+        Game.Wait(1);
+        if (window.PixelSize != new Vector2(width, height))
+            throw new PlaytestException(
+                $"The window is {window.PixelSize}, not {width}x{height}: the screen is too small."
+            );
+    }
 
     public void Dispose()
     {

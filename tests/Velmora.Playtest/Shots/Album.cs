@@ -12,6 +12,9 @@ public interface IShotSet
 public sealed class Album(string folder, Vector2 screenSize)
 {
     public int Count { get; private set; }
+
+    /// <summary>The pictures, by name, with an edge of one flat colour.</summary>
+    public List<string> FlatEdged { get; } = [];
     public LaunchOptions Options => new() { ScreenSize = screenSize };
 
     public TestGame Launch(Action<KeyValueStore>? save = null, LaunchOptions? options = null) =>
@@ -21,7 +24,10 @@ public sealed class Album(string folder, Vector2 screenSize)
     public void Snap(TestGame game, string name, float afterSeconds = 0.6f)
     {
         game.Wait(afterSeconds);
-        game.SavePicture(Path.Combine(folder, name + ".png"));
+        string picture = Path.Combine(folder, name + ".png");
+        game.SavePicture(picture);
         Count++;
+        foreach (string edge in EdgeCheck.FlatEdges(picture))
+            FlatEdged.Add($"{name} ({edge})");
     }
 }

@@ -58,6 +58,7 @@ public sealed class LevelShots : IShotSet
         game.Until(() => game.Shows("UnsavedPopup"));
         album.Snap(game, "level-unsaved");
         game.IsDiskFull = false;
+        game.Until(() => !game.Shows("UnsavedPopup"));
 
         game.StartLevel(4, 12, "T=900+ET=30", [.. Enumerable.Repeat("M", 9)]);
         TakeChangeover(album, game);

@@ -48,6 +48,50 @@ public sealed class ResultShots : IShotSet
             album.Snap(game, "game-over", 1.8f);
             game.Tap("Free Gems");
             album.Snap(game, "game-over-free-gems");
+            game.Tap("Close");
+            game.Tap("Replay");
+            album.Snap(game, "game-over-replay");
+            game.Tap("Close");
+            game.Tap("Upgrade");
+            album.Snap(game, "game-over-upgrade");
+            game.Tap("Continue");
+            album.Snap(game, "game-over-back", 1.5f);
+            game.Tap("Map");
+            game.UntilScene(SceneNames.Map);
+            album.Snap(game, "game-over-map", 1.5f);
+        }
+
+        var outOfLives = Saves.AtLevel(1, 4) + Saves.WithLives(1) + Saves.With(SharedPreferences.diamondsCount, 100);
+        using (var game = album.Launch(outOfLives).StartLevel(1, 4))
+        {
+            game.LoseLevel();
+            game.Tap("Replay");
+            album.Snap(game, "game-over-no-lives");
+            game.Tap("Buy lives");
+            album.Snap(game, "game-over-lives-bought", 1.2f);
+        }
+
+        using (var game = Launch(album))
+        {
+            game.WinLevel();
+            game.Tap("Next");
+            album.Snap(game, "win-next");
+            game.Tap("Upgrade");
+            album.Snap(game, "win-next-upgrade");
+            game.Tap("Continue");
+            game.Tap("Close");
+            album.Snap(game, "win-back", 1.5f);
+        }
+
+        using (var game = Launch(album))
+        {
+            Saved.SetInt(SharedPreferences.ootpu, 1);
+            Saved.SetInt(Booster.MoreTime.StockKey, 0);
+            game.RunOutOfTime();
+            game.Tap("Use booster");
+            album.Snap(game, "offer-time-store");
+            game.Tap("Close");
+            album.Snap(game, "offer-time-store-back", 1.5f);
         }
 
         var links = new GameSettings { StorePageUrl = "https://example.com", OtherGameUrl = "https://example.com" };

@@ -32,6 +32,7 @@ public sealed class RecipeTests
         Assert.Equal(2, views.Count);
         Assert.True(game.ShowsText("1/3"));
 
+        game.Until(() => game.CanTap(views[0]));
         game.Tap(views[0]);
         game.Tap("Close");
         game.Until(() => !game.Shows("Recipe"));

@@ -73,7 +73,7 @@ public static class MainMenuLayout
         var settings = SettingPopupLayout.Build().Owner;
         return new SceneObject
         {
-            Children = { scenery, SettingsButton(settings), testButtons, settings, privacy },
+            Children = { scenery, PinnedToTop.Holding(SettingsButton(settings)), testButtons, settings, privacy },
             Components =
             {
                 new GameStartController

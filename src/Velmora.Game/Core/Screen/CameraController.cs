@@ -5,6 +5,10 @@ public sealed class CameraController : Component
 {
     private const float _18_9 = 1500;
     private const float _19_9 = 1583;
+    private const float iPhoneXWidth = 1666;
+
+    /// <summary>A tablet sees the whole width of the safe area and as much above it as its shape allows.</summary>
+    private static readonly Vector2 TabletShape = new(4, 3);
 
     private Vector2 fittedTo;
 
@@ -38,10 +42,10 @@ public sealed class CameraController : Component
         GameTimeManager.device = device = CheckDeviceType();
         var size = device switch
         {
-            DeviceClass.Tablet => new Vector2(Stage.Width, Stage.Bleed.Height),
+            DeviceClass.Tablet => new Vector2(Stage.Width, Stage.Width * TabletShape.Y / TabletShape.X),
             DeviceClass.Phone18By9 => new Vector2(_18_9, Stage.Height),
             DeviceClass.Phone19By9 => new Vector2(_19_9, Stage.Height),
-            DeviceClass.WidePhone => new Vector2(Stage.Bleed.Width, Stage.Height),
+            DeviceClass.WidePhone => new Vector2(iPhoneXWidth, Stage.Height),
             _ => Stage.SafeArea.Size,
         };
         Runtime.Camera.Frame = new Rect(Stage.Centre.X - size.X / 2, Stage.Height - size.Y, size.X, size.Y);

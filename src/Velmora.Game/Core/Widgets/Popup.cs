@@ -53,6 +53,16 @@ public class Popup : SceneObject
 
     public bool IsClosing => IsLive && Animator.State == CloseState;
 
+    /// <summary>
+    /// Taps wait until it has finished opening: one meant for what was there before must not land on it. A press that
+    /// began before then is not a tap on it either, since a tap ends on the object that it began on.
+    /// </summary>
+    public override bool AcceptsInput
+    {
+        get => base.AcceptsInput && Animator is not { State: OpenState, IsFinished: false };
+        set => base.AcceptsInput = value;
+    }
+
     /// <summary>Whether it is shown and staying, with no other popup before it.</summary>
     public bool IsInFront => IsLive && !IsClosing && !Shown().Any(other => other.SortOrder > SortOrder);
 

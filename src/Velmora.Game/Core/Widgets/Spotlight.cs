@@ -16,6 +16,18 @@ public sealed class Spotlight : SceneObject
     public override bool Contains(Vector2 local) =>
         !Targets.Exists(target => target.IsLive && target.StageBounds.Contains(local));
 
+    protected override Look? Look
+    {
+        get
+        {
+            var holes = new HashCode();
+            foreach (var target in Targets)
+                if (target.IsLive)
+                    holes.Add(target.StageBounds);
+            return new Look(Stage.Bleed, holes.ToHashCode());
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         var canvas = painter.Canvas;

@@ -56,28 +56,34 @@ public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, 
         Kitchen.Count(Deed.Started, Course.Code);
     }
 
-    /// <summary>Moves a cooked item to the first plate that waits for it, or counts a tap on a burnt one.</summary>
-    public void PlaceCorrectOrder()
+    /// <summary>
+    /// Moves a cooked item to the first plate that waits for it, or counts a tap on a burnt one. Gives false when a
+    /// cooked item has nowhere to go, and for the first tap on a burnt one, as a plate does for a dish nobody wants.
+    /// </summary>
+    public bool PlaceCorrectOrder()
     {
-        if (isDishBurned && DishTaps.Completes(Time.Now))
+        if (isDishBurned)
         {
+            if (!DishTaps.Completes(Time.Now))
+                return false;
             Worktop.TrashBin.Discard(pan.Food, Trash);
             Owner.StopSfx();
             Become(Doneness.Empty);
+            return true;
         }
-        else if (State == Doneness.Cooked && GetEmptyPlate() is { } plate)
-        {
-            Owner.PlaySfx(SoundId.IngCookedTap);
-            Become(Doneness.Empty);
-            plate.TakeCookedItem();
-        }
+        if (State != Doneness.Cooked || GetEmptyPlate() is not { } plate)
+            return false;
+        Owner.PlaySfx(SoundId.IngCookedTap);
+        Become(Doneness.Empty);
+        plate.TakeCookedItem();
+        return true;
     }
 
-    protected override void OnTapped()
-    {
-        if (isDishCooked && Worktop.Admits(this))
-            PlaceCorrectOrder();
-    }
+    /// <summary>Raw food cannot be moved yet, and cooked food only onto a plate that waits for it.</summary>
+    protected override TapResult OnTapped() =>
+        isEmpty || !Worktop.Admits(this) ? TapResult.Ignored
+        : isDishCooked ? Answer(PlaceCorrectOrder())
+        : TapResult.Refused;
 
     protected override void OnUpdate()
     {

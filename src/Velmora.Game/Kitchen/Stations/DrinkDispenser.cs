@@ -16,26 +16,23 @@ public sealed class DrinkDispenser(CupView cup) : Station(cup)
     private static float prepTime => IsFastCookOn ? FastCookSeconds : GameData.DrinkPrepTime;
     private DrinkRules Rules => Kitchen.Drinks;
 
-    /// <summary>Serves the cup, full or not, if a seated customer wants a drink.</summary>
-    public void checkCorrectDrinkPlacement()
+    /// <summary>Serves the cup, full or not, if a seated customer wants a drink. Gives whether one did.</summary>
+    public bool checkCorrectDrinkPlacement()
     {
         if (!HasCustomers)
-            return;
+            return false;
         Owner.PlaySfx(SoundId.IngCookedTap);
-        TryServe(Code, EmptyCup);
+        return TryServe(Code, EmptyCup);
     }
 
     public void AutoServe()
     {
-        if (IsAutoServing)
-            OnTapped();
-    }
-
-    protected override void OnTapped()
-    {
-        if (isDrinkReady && !IsLevelOver && Worktop.Admits(this))
+        if (IsAutoServing && isDrinkReady && Worktop.Admits(this))
             checkCorrectDrinkPlacement();
     }
+
+    protected override TapResult OnTapped() =>
+        IsLevelOver || !Worktop.Admits(this) ? TapResult.Ignored : Answer(isDrinkReady && checkCorrectDrinkPlacement());
 
     protected override void OnStart() => EmptyCup();
 

@@ -17,7 +17,8 @@ public sealed class IngredientBin(Course course, int id, int maxCount, StationVi
     private IEnumerable<IPlace> ingPlcmnt =>
         GivesBase ? Worktop.All<ServingPlate>(Course.Kind) : Worktop.All<CookingSlot>(Course.Kind);
 
-    public void PlaceIngredient()
+    /// <summary>Gives false when every place is taken.</summary>
+    public bool PlaceIngredient()
     {
         foreach (var (index, place) in ingPlcmnt.Index())
         {
@@ -25,19 +26,19 @@ public sealed class IngredientBin(Course course, int id, int maxCount, StationVi
                 continue;
             Saved.SetInt(SharedPreferences.ActiveStoveID, index);
             place.Fill();
-            return;
+            return true;
         }
+        return false;
     }
 
-    protected override void OnTapped()
+    protected override TapResult OnTapped()
     {
         if (!CanCreate)
-            return;
+            return TapResult.Refused;
         Owner.PlaySfx(SoundId.IngRawTap);
         if (Kitchen.SavesLastBin)
             Saved.SetInt(SharedPreferences.ActiveDishID, factoryID);
-        if (Worktop.Admits(this))
-            PlaceIngredient();
+        return Worktop.Admits(this) ? Answer(PlaceIngredient()) : TapResult.Ignored;
     }
 }
 

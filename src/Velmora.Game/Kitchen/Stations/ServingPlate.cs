@@ -36,15 +36,20 @@ public class ServingPlate(Course course, StationView view) : CourseStation(cours
         Hold(code, Rules.ToppingPunch);
     }
 
-    /// <summary>Serves the dish, or counts a tap towards throwing it away.</summary>
-    public virtual void PlaceServingPlate()
+    /// <summary>
+    /// Serves the dish, or counts a tap towards throwing it away. Gives false when the tap did neither, or only
+    /// counted: a plate with nothing to serve, or nobody to serve it to, stays where it is.
+    /// </summary>
+    public virtual bool PlaceServingPlate()
     {
-        if (!readyToServe || !HasCustomers || MoveDishToCustomer())
-            return;
-        if (DishTaps.Completes(Time.RealNow) && !Worktop.IsFoodProtected)
-            MoveToTrash();
-        else
-            View.Refuse();
+        if (!readyToServe || !HasCustomers)
+            return false;
+        if (MoveDishToCustomer())
+            return true;
+        if (!DishTaps.Completes(Time.RealNow) || Worktop.IsFoodProtected)
+            return false;
+        MoveToTrash();
+        return true;
     }
 
     public void AutoServe()
@@ -55,11 +60,10 @@ public class ServingPlate(Course course, StationView view) : CourseStation(cours
             AutoServeOne();
     }
 
-    protected override void OnTapped()
+    protected override TapResult OnTapped()
     {
         Owner.PlaySfx(SoundId.IngCookedTap);
-        if (!IsLevelOver)
-            PlaceServingPlate();
+        return IsLevelOver ? TapResult.Ignored : Answer(PlaceServingPlate());
     }
 
     private void AutoServeOne()

@@ -22,10 +22,11 @@ public class SideCooker(CookerView cooker) : Station(cooker)
 
     private SideRules Rules => Kitchen.Side;
 
-    public void PlaceSideOrder()
+    /// <summary>Gives false when no portion could be started.</summary>
+    public bool PlaceSideOrder()
     {
         if (!CanCreate)
-            return;
+            return false;
         foreach (var portion in sideOrderPlacements.Where(portion => portion.isSideEmpty))
             portion.Prepare();
         (didUserPlaceSideOrder, currentTimer) = (true, 0);
@@ -33,15 +34,16 @@ public class SideCooker(CookerView cooker) : Station(cooker)
         cooker.Picture.Wobble(Rules.CookerPunch, seconds: 1);
         Owner.PlaySfx(Rules.CookingSound);
         Kitchen.Count(Deed.Started, SidePortion.Code);
+        return true;
     }
 
-    protected override void OnTapped()
+    protected override TapResult OnTapped()
     {
         if (!Worktop.Admits(this))
-            return;
+            return TapResult.Ignored;
         if (Rules.TapIsHeard)
             cooker.Picture.PlaySfx(SoundId.IngRawTap);
-        PlaceSideOrder();
+        return Answer(PlaceSideOrder());
     }
 
     protected override void OnUpdate()

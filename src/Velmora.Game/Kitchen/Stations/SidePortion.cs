@@ -46,14 +46,14 @@ public sealed class SidePortion(StationView view) : Station(view)
             checkCorrectOrderPlacement();
     }
 
-    protected override void OnTapped() => checkCorrectOrderPlacement();
+    protected override TapResult OnTapped() => IsLevelOver ? TapResult.Ignored : Answer(checkCorrectOrderPlacement());
 
-    private void checkCorrectOrderPlacement()
+    private bool checkCorrectOrderPlacement()
     {
         if (!isSideServeable || IsLevelOver)
-            return;
+            return false;
         Owner.PlaySfx(SoundId.IngCookedTap);
-        TryServe(Code, Clear);
+        return TryServe(Code, Clear);
     }
 
     private void Clear()

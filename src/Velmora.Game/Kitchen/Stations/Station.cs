@@ -25,22 +25,30 @@ public abstract class Station(StationView view) : Component, IPointerHandler
     /// <summary>Most stations answer as the pointer goes down, which feels quicker.</summary>
     protected virtual bool ActsOnPress => true;
 
+    /// <summary>Whether a refused tap is heard as well as seen.</summary>
+    protected virtual bool RefusesAloud => true;
+
     void IPointerHandler.OnPress(Vector2 point)
     {
         if (IsGuided)
             return;
-        view.Dip();
-        if (ActsOnPress)
-            OnTapped();
+        if (!ActsOnPress || OnTapped() != TapResult.Refused)
+            view.Dip();
+        else
+            view.Refuse(RefusesAloud);
     }
 
     void IPointerHandler.OnTap()
     {
-        if (!IsGuided && !ActsOnPress)
-            OnTapped();
+        if (!IsGuided && !ActsOnPress && OnTapped() == TapResult.Refused)
+            view.Refuse(RefusesAloud);
     }
 
-    protected abstract void OnTapped();
+    /// <summary>Answers the player's tap.</summary>
+    protected abstract TapResult OnTapped();
+
+    /// <summary>Taken when it acted, refused when it could not, and ignored when the level or a lesson holds taps.</summary>
+    protected static TapResult Answer(bool isTaken) => isTaken ? TapResult.Taken : TapResult.Refused;
 
     /// <summary>Gives an item to the first-come customer who wants it, and then clears the station.</summary>
     protected bool TryServe(string code, Action clear)
@@ -58,4 +66,12 @@ public abstract class Station(StationView view) : Component, IPointerHandler
 public abstract class CourseStation(Course course, StationView view) : Station(view)
 {
     public Course Course => course;
+}
+
+/// <summary>What became of a tap on a station. A refused one shakes, so that it does not look taken.</summary>
+public enum TapResult
+{
+    Taken,
+    Refused,
+    Ignored,
 }

@@ -10,17 +10,21 @@ public sealed class ToppingDispenser(Topping topping, StationView view) : Statio
             .All<ServingPlate>(topping.Course)
             .FirstOrDefault(plate => plate.readyToServe && topping.Fits(plate.productCode));
 
-    public void checkCorrectDressingPlacement()
+    /// <summary>Gives false, and makes no sound, when no dish can take the topping.</summary>
+    public bool checkCorrectDressingPlacement()
     {
         if (GetActivePlateForDressing() is not { } plate)
-            return;
+            return false;
         Owner.PlaySfx(SoundId.IngRawTap);
         plate.TakeTopping(topping);
+        return true;
     }
 
-    protected override void OnTapped()
-    {
-        if ((!IsLevelOver || Kitchen.Plates.ToppingsOutlastLevel) && Worktop.Admits(this))
-            checkCorrectDressingPlacement();
-    }
+    /// <summary>A topping with nowhere to go is not even heard.</summary>
+    protected override bool RefusesAloud => false;
+
+    protected override TapResult OnTapped() =>
+        (!IsLevelOver || Kitchen.Plates.ToppingsOutlastLevel) && Worktop.Admits(this)
+            ? Answer(checkCorrectDressingPlacement())
+            : TapResult.Ignored;
 }

@@ -27,7 +27,7 @@ public class StationView : SceneObject
     public void Dip() => Body.PunchScale(-0.16f, 0.28f).InRealTime();
 
     /// <summary>Shakes its head.</summary>
-    public void Refuse() => Body.PunchPosition(new Vector2(9, 0), 0.6f).InRealTime();
+    public void Refuse(bool isHeard = true) => Refusal.Show(Body, isHeard);
 
     /// <summary>Jumps for joy, three times.</summary>
     public void Hop() =>

@@ -87,7 +87,7 @@ public sealed class WorktopLayout
             if (i < open)
                 worktop.Install(create(i + 1, corners[i]));
             else
-                worktop.Add(new StationView("Locked", locked, corners[i]));
+                worktop.Install(new LockedPlace(new StationView("Locked", locked, corners[i])));
     }
 
     private void AddBins(Course course)

@@ -29,7 +29,7 @@ public static class TopBarLayout
         return new SceneObject("TopBar")
         {
             SortOrder = Layers.Hud,
-            Components = { topBar },
+            Components = { topBar, new PinnedToTop() },
             Children =
             {
                 topBar.restaurantClosedBoard,

@@ -29,16 +29,17 @@ public sealed class GameOverPopup : PopupBehaviour
     public void ReplayPressed()
     {
         Owner.PlayClick();
-        if (InitScript.Instance.CanPlay)
-            restart.Offer(Restaurants.Numbered(ResSceneControler.resID), NewLevelPopup.resLevel);
-        else
-            PopupReferences.instance.NoLifePopup.Open();
+        HandOver(
+            InitScript.Instance.CanPlay
+                ? restart.Offer(Restaurants.Numbered(ResSceneControler.resID), NewLevelPopup.resLevel)
+                : PopupReferences.instance.NoLifePopup.Open()
+        );
     }
 
     public void OnUpgradeBtn()
     {
         Owner.PlayClick();
-        PopupReferences.instance.KitchenUpgradesPopup.Open();
+        HandOver(PopupReferences.instance.KitchenUpgradesPopup.Open());
     }
 
     public void OpenGemsPopup() => Show(FreeGemsPopup);

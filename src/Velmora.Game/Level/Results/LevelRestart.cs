@@ -7,7 +7,8 @@ public sealed class LevelRestart
 {
     private SceneObject? levelDiscriptionPopup;
 
-    public void Offer(Restaurant restaurant, int level)
+    /// <summary>Gives the level start popup.</summary>
+    public SceneObject Offer(Restaurant restaurant, int level)
     {
         ResSceneControler.Choose(restaurant);
         NewLevelPopup.levelNum = NewLevelPopup.resLevel = level;
@@ -16,5 +17,6 @@ public sealed class LevelRestart
             levelDiscriptionPopup.Active = true;
         else
             levelDiscriptionPopup = PopupReferences.instance.LevelDescPopup.Open();
+        return levelDiscriptionPopup;
     }
 }

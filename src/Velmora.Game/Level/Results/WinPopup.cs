@@ -159,6 +159,6 @@ public sealed class WinPopup : PopupBehaviour
     private void Offer(Restaurant restaurant, int level)
     {
         Owner.PlayClick();
-        restart.Offer(restaurant, level);
+        HandOver(restart.Offer(restaurant, level));
     }
 }

@@ -55,7 +55,7 @@ public sealed class LevelButtonConfig : Button
 
     public void DisableLevelButton() => Active = false;
 
-    public void Refuse() => this.PunchPosition(new Vector2(14, 0), 0.7f);
+    public void Refuse() => Refusal.Show(this);
 
     private static Image StarAt(Vector2 place) =>
         new()

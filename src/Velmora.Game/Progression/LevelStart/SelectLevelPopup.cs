@@ -65,8 +65,10 @@ public sealed class SelectLevelPopup : PopupBehaviour
     {
         if (TutorialLevelScreen.isTutorialActive && TutorialLevelScreen.tutorialID != MapStep.FreePlates)
             return;
-        KitchenUpgrade.Open().G = Popup;
-        OnCloseBtn();
+        Owner.PlayClick();
+        var upgrades = KitchenUpgrade.Open();
+        upgrades.G = Popup;
+        HandOver(upgrades.Owner);
     }
 
     /// <summary>Leads to another of the studio's games.</summary>

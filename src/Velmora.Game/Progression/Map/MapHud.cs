@@ -36,7 +36,8 @@ public sealed class MapHud : SceneObject
         var recipes = Round("Recipes", "icons/recipe-book", ResSceneControler.OpenRecipePopup)
             .Badged(() => Saved.GetFlag(SharedPreferences.RecipeAwailableToView));
 
-        Children.Add([
+        var alongTheTop = PinnedToTop.Holding();
+        alongTheTop.Children.Add([
             At(150, Top, Lives),
             At(405, Top, Balances.Coins(() => map.OpenSpecificStore(StoreTab.Coins), 220)),
             At(880, Top, Balances.Gems(map.StoreBtnClicked)),
@@ -50,14 +51,14 @@ public sealed class MapHud : SceneObject
                 Children = { At(Right, FirstRow, gift), At(Right, SecondRow, Challenges) },
                 Components = { new MakingWay(Options) },
             },
-            At(Right, Bottom, UpgradesButton(map)),
             At(Right, Top, Options.Owner),
         ]);
         if (App.Settings.IsTestBuild)
-            Children.Add([
+            alongTheTop.Children.Add([
                 At(585, Top, new PillButton("+Coins", Pill.Blue, new(116, 52), ResSceneControler.AddTestCoins)),
                 At(705, Top, new PillButton("+Gems", Pill.Blue, new(116, 52), ResSceneControler.AddTestGems)),
             ]);
+        Children.Add([alongTheTop, At(Right, Bottom, UpgradesButton(map))]);
     }
 
     public CounterPill Lives { get; } = LivesCounterLayout.Build(200);

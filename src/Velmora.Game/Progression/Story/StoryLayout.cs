@@ -37,7 +37,9 @@ public static class StoryLayout
             {
                 backgrounds,
                 story.Stories.Select(page => page.Owner),
-                new PillButton("Skip", Pill.Orange, new(160, 68), story.SkipStoryNow) { Position = new(1236, 50) },
+                PinnedToTop.Holding(
+                    new PillButton("Skip", Pill.Orange, new(160, 68), story.SkipStoryNow) { Position = new(1236, 50) }
+                ),
             },
         };
 

@@ -29,6 +29,20 @@ public sealed class Mesh : SceneObject
         };
     }
 
+    protected override Look? Look
+    {
+        get
+        {
+            if (Texture is null || Vertices.Count == 0)
+                return null;
+            Vector2 least = Vertices[0].Position,
+                most = least;
+            foreach (var vertex in Vertices)
+                (least, most) = (Vector2.Min(least, vertex.Position), Vector2.Max(most, vertex.Position));
+            return new Look(Rect.Between(least, most), HashCode.Combine(Vertices, Texture, UsesMipMaps));
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         if (Texture is null || Vertices.Count == 0)

@@ -107,13 +107,13 @@ public sealed class CustomTutorialManager_6(Worktop worktop, GuideView view) : C
                 Run(ResumeGame());
                 break;
             case GuidedPanel.RushCoffee:
-                Run(PauseTime(DrTH.checkCorrectDrinkPlacement, panel + 1));
+                Run(PauseTime(() => DrTH.checkCorrectDrinkPlacement(), panel + 1));
                 break;
             case GuidedPanel.RushFirstPlate:
-                Run(PauseTime(PTH1.PlaceServingPlate, panel + 1, again: true));
+                Run(PauseTime(() => PTH1.PlaceServingPlate(), panel + 1, again: true));
                 break;
             case GuidedPanel.RushSecondPlate:
-                Run(PauseTime(PTH2.PlaceServingPlate, panel + 1, again: true));
+                Run(PauseTime(() => PTH2.PlaceServingPlate(), panel + 1, again: true));
                 break;
             case GuidedPanel.OnYourOwn:
             case GuidedPanel.RushOver:

@@ -1,0 +1,145 @@
+namespace Velmora.Engine.Drawing;
+
+/// <summary>
+/// What a frame paints, object by object in drawing order, each with where it lands on the screen. Set against the
+/// list of the frame before, it tells which parts of the screen changed.
+/// </summary>
+internal sealed class FrameList
+{
+    private readonly List<Clip> clips = [];
+    private readonly List<Rect> ownParts = [];
+    private List<Drawn> shown = [];
+    private List<Rect> shownParts = [];
+    private List<Rect> nextParts = [];
+    private List<Drawn> next = [];
+    private Dictionary<SceneObject, int> shownPlaces = [];
+    private Dictionary<SceneObject, int> nextPlaces = [];
+
+    /// <summary>The newest frame, in drawing order.</summary>
+    public List<Drawn> Entries => shown;
+
+    /// <summary>The clips that <see cref="Drawn.Clip"/> refers to.</summary>
+    public List<Clip> Clips => clips;
+
+    /// <summary>Lists what the canvases paint and marks in the damage all that differs from the frame before.</summary>
+    /// <param name="view">The part of the screen that shows the stage.</param>
+    public void Update(List<SceneObject> layers, int first, Matrix3x2 toScreen, Rect view, Damage damage)
+    {
+        clips.Clear();
+        for (int i = first; i < layers.Count; i++)
+            Collect(layers[i], layers[i].StageMatrix * toScreen, layers[i].StageAlpha, Clip.None, view);
+        Compare(damage);
+        (shown, next) = (next, shown);
+        (shownParts, nextParts) = (nextParts, shownParts);
+        (shownPlaces, nextPlaces) = (nextPlaces, shownPlaces);
+        next.Clear();
+        nextParts.Clear();
+        nextPlaces.Clear();
+    }
+
+    private static Rect Intersect(Rect a, Rect b) =>
+        Rect.Between(Vector2.Max(a.TopLeft, b.TopLeft), Vector2.Min(a.TopLeft + a.Size, b.TopLeft + b.Size));
+
+    private void Collect(SceneObject branch, Matrix3x2 matrix, float alpha, int clip, Rect clipBounds)
+    {
+        if (alpha <= 0)
+            return;
+        // What cannot be seen paints nothing, and changes nothing when it moves.
+        if (
+            branch.Look is { } look
+            && Intersect(look.Area.Transformed(matrix), clipBounds) is { Width: > 0, Height: > 0 } bounds
+        )
+        {
+            int firstPart = nextParts.Count;
+            if (branch is IDrawnInParts drawnInParts)
+                AddParts(drawnInParts, matrix, clipBounds);
+            nextPlaces[branch] = next.Count;
+            next.Add(
+                new Drawn(branch, matrix, alpha, clip, bounds, clipBounds, look.Content)
+                {
+                    Parts = (firstPart, nextParts.Count - firstPart),
+                }
+            );
+        }
+        if (branch.ClipsChildren)
+        {
+            var area = Rect.Around(Vector2.Zero, branch.Size);
+            clips.Add(new Clip(matrix, area, clip));
+            clip = clips.Count - 1;
+            clipBounds = Intersect(clipBounds, area.Transformed(matrix));
+        }
+        for (int i = 0; i < branch.Children.Count; i++)
+            if (branch.Children[i] is { IsLive: true, SortOrder: null } child)
+                Collect(child, child.LocalMatrix * matrix, alpha * child.Alpha, clip, clipBounds);
+    }
+
+    private void AddParts(IDrawnInParts drawn, Matrix3x2 matrix, Rect clipBounds)
+    {
+        ownParts.Clear();
+        drawn.AddParts(ownParts);
+        foreach (var part in ownParts)
+            if (Intersect(part.Transformed(matrix), clipBounds) is { Width: > 0, Height: > 0 } onScreen)
+                nextParts.Add(onScreen);
+    }
+
+    /// <summary>
+    /// An object that now comes before one that it followed is damaged where it lies: wherever two objects swapped,
+    /// the later of them covers where they overlap.
+    /// </summary>
+    private void Compare(Damage damage)
+    {
+        int latestBefore = -1;
+        foreach (var now in next)
+        {
+            if (!shownPlaces.TryGetValue(now.Object, out int place))
+            {
+                Add(damage, now, nextParts);
+                continue;
+            }
+            var before = shown[place];
+            if (place < latestBefore || !before.LooksLike(now))
+            {
+                Add(damage, before, shownParts);
+                Add(damage, now, nextParts);
+            }
+            latestBefore = Math.Max(latestBefore, place);
+        }
+        foreach (var before in shown)
+            if (!nextPlaces.ContainsKey(before.Object))
+                Add(damage, before, shownParts);
+    }
+
+    private static void Add(Damage damage, Drawn drawn, List<Rect> parts)
+    {
+        if (drawn.Parts.Count == 0)
+            damage.Add(drawn.Bounds);
+        for (int i = 0; i < drawn.Parts.Count; i++)
+            damage.Add(parts[drawn.Parts.First + i]);
+    }
+}
+
+/// <summary>One object's part of a frame.</summary>
+/// <param name="Bounds">What it may paint, on the screen.</param>
+/// <param name="ClipBounds">What the clips around it let through, on the screen.</param>
+internal readonly record struct Drawn(
+    SceneObject Object,
+    Matrix3x2 Matrix,
+    float Alpha,
+    int Clip,
+    Rect Bounds,
+    Rect ClipBounds,
+    int Content
+)
+{
+    /// <summary>Where in the frame's list of parts this object's own lie, if it paints in several.</summary>
+    public (int First, int Count) Parts { get; init; }
+
+    public bool LooksLike(Drawn other) =>
+        Matrix == other.Matrix && Alpha == other.Alpha && Content == other.Content && ClipBounds == other.ClipBounds;
+}
+
+/// <summary>A rectangle of an object that cuts off its children, inside the clip around it.</summary>
+internal readonly record struct Clip(Matrix3x2 Matrix, Rect Area, int Outer)
+{
+    public const int None = -1;
+}
