@@ -108,6 +108,23 @@ public sealed class Runtime : IDisposable
         hasQuit = true;
         Components.Broadcast(static component => component.OnQuit());
         Commit();
+        LetGo();
+    }
+
+    /// <summary>
+    /// Stops as a killed process or a power cut would: no quit callbacks and no last commit, so that what changed since
+    /// the last commit is lost.
+    /// </summary>
+    public void Abandon()
+    {
+        if (hasQuit)
+            return;
+        hasQuit = true;
+        LetGo();
+    }
+
+    private void LetGo()
+    {
         saveFile.Dispose();
         Web.Dispose();
         Renderer.Dispose();

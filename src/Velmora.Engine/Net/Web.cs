@@ -12,7 +12,10 @@ public sealed class Web(Func<HttpMessageHandler> network, TimeProvider clock) : 
     );
     private readonly List<Task> requests = [];
 
-    public bool IsBusy => requests.Exists(static request => !request.IsCompleted);
+    public bool IsBusy => Underway > 0;
+
+    /// <summary>How many requests have not been answered yet.</summary>
+    public int Underway => requests.Count(static request => !request.IsCompleted);
 
     /// <summary>Accepts http and https only: an address from outside must not reach files or programs.</summary>
     public static bool TryParseAddress(string? text, [NotNullWhen(true)] out Uri? address) =>

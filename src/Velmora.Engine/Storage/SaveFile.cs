@@ -123,6 +123,7 @@ public sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>Lets go of the file. Changes that were not committed are dropped, as a crash would drop them.</summary>
     public void Dispose()
     {
         database?.Dispose();

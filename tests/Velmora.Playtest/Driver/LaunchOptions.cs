@@ -12,7 +12,7 @@ public sealed record LaunchOptions
     public OutsideServices? Services { get; init; }
 
     /// <summary>The pages of the whole web, by address. Null for the real network.</summary>
-    public IReadOnlyDictionary<string, byte[]>? Web { get; init; }
+    public IReadOnlyDictionary<string, CannedPage>? Web { get; init; }
     public Vector2 ScreenSize { get; init; } = Stage.SafeArea.Size;
     public DateTimeOffset Date { get; init; } = new(2027, 3, 1, 10, 0, 0, TimeSpan.Zero);
 

@@ -16,6 +16,7 @@ public sealed partial class TestGame : IDisposable
     private readonly TempFolder folder = new();
     private readonly List<Exception> failures = [];
     private long gameWrites;
+    private CannedWeb? cannedWeb;
 
     private TestGame(Action<KeyValueStore>? save, LaunchOptions options)
     {
@@ -26,6 +27,7 @@ public sealed partial class TestGame : IDisposable
             using var file = SaveFile.Open(DataFolder, Clock);
             save(file.Store);
             file.Commit();
+            FirstSave = file.Store.Copy();
         }
         Start();
     }
@@ -48,6 +50,12 @@ public sealed partial class TestGame : IDisposable
     /// <summary>When set, this takes each step in place of the driver: the loop of a real window.</summary>
     public Action? Host { get; set; }
 
+    /// <summary>What the data folder held at the first launch.</summary>
+    public KeyValueStore FirstSave { get; } = new();
+
+    /// <summary>Raised before every step, once the driver has done what it does between steps.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every step.</summary>
     public event Action? Stepped;
 
@@ -58,9 +66,31 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Quits and launches again on the same data folder, after the calendar has moved either way.</summary>
     public void Relaunch(TimeSpan after = default)
     {
-        Runtime.Dispose();
+        Quit();
+        LaunchAgain(after);
+    }
+
+    /// <summary>Quits as a player does, or dies as a killed process does, losing what was not committed.</summary>
+    public void Quit(bool isKilled = false)
+    {
+        if (isKilled)
+            Runtime.Abandon();
+        else
+            Runtime.Dispose();
+    }
+
+    /// <summary>Launches again after <see cref="Quit"/>, once the calendar has moved either way.</summary>
+    public void LaunchAgain(TimeSpan after = default)
+    {
         Clock.AdjustTime(Clock.GetUtcNow() + after);
         Start();
+    }
+
+    /// <summary>What a launch would find in the data folder now: only between a quit and the next launch.</summary>
+    public (KeyValueStore Store, string? RecoveryNotice) ReadSave()
+    {
+        using var file = SaveFile.Open(DataFolder, Clock);
+        return (file.Store.Copy(), file.RecoveryNotice);
     }
 
     public void Step(int steps = 1)
@@ -70,6 +100,7 @@ public sealed partial class TestGame : IDisposable
             AwaitNetwork();
             Clock.Advance(StepLength);
             OutsideWrites += Store.Writes - gameWrites;
+            Stepping?.Invoke();
             if (Host is null)
                 Runtime.Step();
             else
@@ -140,22 +171,26 @@ public sealed partial class TestGame : IDisposable
             Failed = failures.Add,
             IsDiskFull = () => IsDiskFull,
         };
-        if (Options.Web is { } pages)
-            outside = outside with { Network = () => new CannedWeb(pages) };
+        cannedWeb = Options.Web is { } pages ? new CannedWeb(pages) : null;
+        if (cannedWeb is { } web)
+            outside = outside with { Network = () => web };
         Runtime = VelmoraGame.Launch(outside, Options.Settings, Options.Services);
         gameWrites = Store.Writes;
         Step();
     }
 
-    /// <summary>A real server needs real time. Canned pages always arrive within the step, so that a game repeats.</summary>
+    /// <summary>
+    /// A real server needs real time. Canned pages always arrive within the step, and a canned server that never
+    /// answers holds its request until the time-out of the game's clock, so that a game repeats.
+    /// </summary>
     private void AwaitNetwork()
     {
         if (!Runtime.Web.IsBusy)
             return;
-        if (Options.Web is null)
+        if (cannedWeb is null)
             Thread.Sleep(StepLength);
         else
-            SpinWait.SpinUntil(() => !Runtime.Web.IsBusy);
+            SpinWait.SpinUntil(() => Runtime.Web.Underway == cannedWeb.Hanging);
     }
 
     private void ThrowIfFailed()

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velmora.Playtest;
 
-/// <summary>Does to the game, at random, whatever a mouse, a window manager and a calendar can.</summary>
+/// <summary>Does to the game, at random, whatever a mouse, a window manager, a calendar and a power cut can.</summary>
 public sealed class Monkey
 {
     private static readonly (int Width, int Height)[] Windows =
@@ -40,6 +40,7 @@ public sealed class Monkey
     ];
 
     private readonly TestGame game;
+    private readonly Ledger ledger;
     private readonly Random random;
     private readonly MonkeyTally tally;
     private readonly Diary diary;
@@ -48,9 +49,9 @@ public sealed class Monkey
     private readonly bool isThrifty;
     private string[] aversion = [];
 
-    public Monkey(TestGame game, Random random, MonkeyTally tally, Diary diary)
+    public Monkey(TestGame game, Ledger ledger, Random random, MonkeyTally tally, Diary diary)
     {
-        (this.game, this.random, this.tally, this.diary) = (game, random, tally, diary);
+        (this.game, this.ledger, this.random, this.tally, this.diary) = (game, ledger, random, tally, diary);
         isThrifty = random.Next(2) == 0;
         habits =
         [
@@ -179,13 +180,17 @@ public sealed class Monkey
         tally.Resizes++;
     }
 
+    /// <summary>One in two is a kill, which loses what was not committed.</summary>
     private void Relaunch()
     {
         var absence = random.Pick(Absences) * (random.Next(6) == 0 ? -1 : 1);
-        diary.Note(game, $"relaunch after {absence}");
+        bool isKilled = random.Next(2) == 0;
+        diary.Note(game, $"{(isKilled ? "kill" : "quit")} and relaunch after {absence}");
         game.Options = game.Options with { Seed = random.Next() };
-        game.Relaunch(absence);
+        ledger.Relaunch(isKilled, absence);
         tally.Relaunches++;
+        if (isKilled)
+            tally.Kills++;
     }
 
     private void DrawFrame()

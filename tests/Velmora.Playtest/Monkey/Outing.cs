@@ -7,18 +7,45 @@ public sealed class Outing : IDisposable
 {
     private const int MostBursts = 10;
     private const int MostTapsInBurst = 900;
+    private const int TamperedOneIn = 5;
+
+    /// <summary>One outing in this many meets a friendly web, and as many a hostile one.</summary>
+    private const int OnlineOneIn = 5;
 
     private readonly Random random;
     private readonly MonkeyTally tally;
     private readonly Diary diary;
+    private readonly Ledger ledger;
+    private readonly string setting = "";
 
     public Outing(int seed, int number, MonkeyTally tally, Diary diary)
     {
         (this.tally, this.diary) = (tally, diary);
         random = new Random(unchecked(seed * 1_000_003 + number));
         Start = MonkeyStart.All[number % MonkeyStart.All.Count];
-        var options = new LaunchOptions { Seed = random.Next() };
-        Game = TestGame.Launch(Start.Save(random), random.Next(3) == 0 ? OnlineWorld.Around(options) : options);
+        ledger = new Ledger(diary);
+        var options = new LaunchOptions { Seed = random.Next(), Services = ledger.Services() };
+        var save = Start.Save(random);
+        if (random.Next(TamperedOneIn) == 0)
+        {
+            save += Tampering.Any(random, out string changes);
+            setting += $", tampered with {changes}";
+            tally.TamperedStarts++;
+        }
+        switch (random.Next(OnlineOneIn))
+        {
+            case 0:
+                options = OnlineWorld.Around(options);
+                setting += ", online";
+                break;
+            case 1:
+                options = OnlineWorld.Hostile(options, random, out string hostilities);
+                setting += $", online and {hostilities}";
+                tally.HostileOutings++;
+                break;
+        }
+        Game = TestGame.Launch(save, options);
+        ledger.Open(Game);
         Game.Stepped += () => tally.Steps++;
         Game.Stepped += new Watchdog(Game, diary).Check;
         tally.Saves++;
@@ -29,8 +56,8 @@ public sealed class Outing : IDisposable
 
     public void Play()
     {
-        diary.Note(Game, $"start from {Start.Name}{(Game.Options.Web is null ? "" : ", online")}");
-        var monkey = new Monkey(Game, random, tally, diary);
+        diary.Note(Game, $"start from {Start.Name}{setting}");
+        var monkey = new Monkey(Game, ledger, random, tally, diary);
         for (int left = 1 + random.Next(MostBursts); left > 0; left--)
         {
             monkey.Burst(random.Next(1, MostTapsInBurst));

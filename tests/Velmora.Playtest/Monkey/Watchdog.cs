@@ -8,19 +8,15 @@ public sealed class Watchdog
 {
     private const int StepsBetweenLooks = 10;
 
-    private static readonly string[] BalanceKeys =
-    [
-        SharedPreferences.coinsCount,
-        SharedPreferences.diamondsCount,
-        SharedPreferences.Lifes,
-        SharedPreferences.Keys,
-        .. SharedPreferences.BoosterCount,
-    ];
+    /// <summary>Far beyond any level or price that the game ships, and far within what would break it.</summary>
+    private const int MostExtraSeconds = 600;
+    private const int MostUpgradesAsked = 100;
+    private const int MostUpgradePrice = 1_000_000;
 
     private readonly TestGame game;
     private readonly Diary diary;
     private readonly Symptom[] symptoms;
-    private readonly int[] balances = new int[BalanceKeys.Length];
+    private Runtime? dataChecked;
     private List<SceneObject> live = [];
 
     /// <summary>From back to front.</summary>
@@ -67,7 +63,7 @@ public sealed class Watchdog
 
     public void Check()
     {
-        CheckBalances();
+        CheckLevelData();
         if (game.Runtime.Time.Frame % StepsBetweenLooks != 0)
             return;
         Look();
@@ -79,22 +75,29 @@ public sealed class Watchdog
 
     private static int OrderOf(SceneObject? thing) => thing is null ? 0 : thing.SortOrder ?? OrderOf(thing.Parent);
 
-    private void CheckBalances()
+    /// <summary>Once a launch, as soon as the level data is chosen: from the download, the cache or the game itself.</summary>
+    private void CheckLevelData()
     {
-        for (int i = 0; i < BalanceKeys.Length; i++)
+        if (dataChecked == game.Runtime || !PlistDataBinary.isDataSet)
+            return;
+        dataChecked = game.Runtime;
+        foreach (var restaurant in Restaurants.InUnlockOrder)
         {
-            int balance = game.Store.GetInt(BalanceKeys[i]);
-            if (balance == balances[i])
-                continue;
-            diary.Note(game, $"{BalanceKeys[i]} {balance - balances[i]:+0;-0} = {balance}");
-            balances[i] = balance;
-            if (balance < 0)
-                throw new PlaytestException($"{BalanceKeys[i]} is negative.");
-            if (
-                BalanceKeys[i] == SharedPreferences.Keys
-                && balance != Enumerable.Range(0, GameData.TotalLevels).Count(LevelState.HasKey)
-            )
-                throw new PlaytestException("The key count is not that of the levels' keys.");
+            var data = PlistDataBinary.instance.pldvar[restaurant.Number];
+            foreach (string text in data.plistTargets.Concat(data.plistTargets2))
+                if (
+                    LevelTargetText.Parse(text)
+                    is not {
+                        Coins: null or > 0,
+                        ExtraSeconds: null or (>= 0 and <= MostExtraSeconds),
+                        StarsForKey: null or (>= 1 and <= LevelState.MostStars),
+                        Upgrades: null or (>= 0 and <= MostUpgradesAsked)
+                    }
+                )
+                    throw new PlaytestException($"{restaurant.Name} plays the level \"{text}\" ({data.version}).");
+            foreach (string text in data.kitchenUpgradePrices.Concat(data.productUpgradePrices))
+                if (UpgradeCost.Parse(text) is not { First: <= MostUpgradePrice, Second: <= MostUpgradePrice })
+                    throw new PlaytestException($"{restaurant.Name} sells an upgrade for \"{text}\" ({data.version}).");
         }
     }
 

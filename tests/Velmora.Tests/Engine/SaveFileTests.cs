@@ -167,6 +167,40 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(10, reopened.Store.GetInt("coins"));
     }
 
+    /// <summary>A quit keeps every change; an abandoned game, like a killed one, only what was committed.</summary>
+    [Theory]
+    [InlineData(false, "quit", 2)]
+    [InlineData(true, "", 0)]
+    public void AnAbandonedGameLosesWhatWasNotCommittedAndRunsNoQuitCallback(bool abandons, string calls, int kept)
+    {
+        var runtime = new Runtime(
+            new RuntimeOptions
+            {
+                DataFolder = folder.Path,
+                Platform = new RecordingPlatform(),
+                Clock = TimeProvider.System,
+                Seed = 1,
+                Logger = Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance,
+            }
+        );
+        var probe = runtime.Scenes.Root.Add(new SceneObject()).Attach(new Probe());
+        runtime.Store.SetInt("committed", 1);
+        runtime.Store.Save();
+        runtime.Step();
+        probe.TakeCalls();
+        runtime.Store.SetInt("pending", 2);
+
+        if (abandons)
+            runtime.Abandon();
+        else
+            runtime.Dispose();
+
+        Assert.Equal(calls, probe.TakeCalls());
+        using var file = Open();
+        Assert.Null(file.RecoveryNotice);
+        Assert.Equal((1, kept), (file.Store.GetInt("committed"), file.Store.GetInt("pending")));
+    }
+
     [Fact]
     public void AProcessKilledWhileItWritesReopensWholeAndAtMostASecondBehind()
     {

@@ -135,6 +135,24 @@ public sealed class MapTests
         Assert.Equal(Restaurants.Bakery, KitchenUpgradeItems.instance!.Restaurant);
     }
 
+    /// <summary>A far save whose latest restaurant or level is damaged goes on at the furthest open one, not at a bound.</summary>
+    [Theory]
+    [InlineData(latestUnlockedRestaurant, -1)]
+    [InlineData(latestUnlockedRestaurant, 3)]
+    [InlineData(latestUnlockedRestaurant, 77)]
+    [InlineData(HighestLevelUnlocked, -5)]
+    [InlineData(HighestLevelUnlocked, int.MaxValue)]
+    public void ADamagedLatestRestaurantOrLevelReadsAsTheFurthestOpenOne(string key, int damaged)
+    {
+        using var game = Enter(60, Saves.With(key, damaged));
+        var furthest = Restaurants.Holding(60);
+
+        Assert.Equal((furthest, 60), (ResSceneControler.LatestUnlocked, Saved.GetInt(HighestLevelUnlocked)));
+        game.OpenLevel(furthest, 60 - furthest.LevelsBefore + 1);
+        game.Tap("Start");
+        game.UntilScene(furthest.SceneName);
+    }
+
     [Fact]
     public void KeysAreCountedForTheGameAndForTheLatestRestaurant()
     {

@@ -29,6 +29,22 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void AStockFullToTheBrimIsNotChargedForMore()
+    {
+        int price = StoreManager.PriceOf(Booster.MoreTime);
+        using var game = AtMenu(
+                Saves.With(SharedPreferences.diamondsCount, price)
+                    + Saves.With(Booster.MoreTime.StockKey, int.MaxValue - 1)
+            )
+            .EnterMap();
+        game.Tap("Store");
+        game.Tap("Boosters tab");
+        game.Tap("Buy More Time");
+
+        Assert.Equal((price, int.MaxValue - 1), (Gems, Booster.MoreTime.Stock));
+    }
+
+    [Fact]
     public void TheMapsFreeGemsPromptPaysForAVideoAndLeadsToTheStore()
     {
         using var game = AtMenu().EnterMap();

@@ -37,6 +37,18 @@ public static class Restaurants
         Seafood,
     ];
 
+    /// <summary>
+    /// The latest unlocked restaurant, as saved. A save that names none reads as the last restaurant whose first level
+    /// is open, so that a lost or damaged value neither hides what was won nor leads to one that is not.
+    /// </summary>
+    public static Restaurant LatestUnlocked =>
+        Numbered(
+            Saved.GetInt(
+                SharedPreferences.latestUnlockedRestaurant,
+                InUnlockOrder.LastOrDefault(each => LevelState.Of(each.Number, 0) != LevelState.Locked, Bakery).Number
+            )
+        );
+
     public static Restaurant Numbered(int number) =>
         InUnlockOrder[Array.IndexOf(GameData.restaurantUnlockOrder, number)];
 

@@ -8,16 +8,19 @@ public sealed class PlistQZRControler : Component
 {
     /// <summary>The index entry that names the settings file.</summary>
     private const string QZR = "174";
+
+    /// <summary>The index entry that names restaurant 0's level data; the others follow by number.</summary>
+    public const int FirstLevelDataEntry = 176;
+
     private const string FallbackEntry = "-1";
-    private const int FirstLevelDataEntry = 176;
     private const float ListTimeout = 5;
     private const float LevelDataTimeout = 10;
 
     /// <summary>Unlike the built-in "V0.0" in its case, so that a first launch downloads even without a version.</summary>
     private const string NeverLoaded = "v0.0";
 
-    /// <summary>The settings entry that holds each restaurant's level-data version.</summary>
-    private static readonly string[] VersionEntries =
+    /// <summary>The settings entry that holds each restaurant's level-data version, by restaurant number.</summary>
+    public static readonly IReadOnlyList<string> VersionEntries =
     [
         "0-FastFood",
         "1-Taco",
@@ -30,7 +33,7 @@ public sealed class PlistQZRControler : Component
         "8-Desert",
     ];
 
-    private readonly string[] plistVersion = new string[VersionEntries.Length];
+    private readonly string[] plistVersion = new string[VersionEntries.Count];
     private readonly string[] dfData = [.. VersionEntries.Select(_ => "")];
     private Dictionary<string, string>? qzrDictionary;
     private Dictionary<string, string>? infoDictionary;

@@ -65,8 +65,7 @@ public sealed class GameStartController : Component
         GameTimeManager.CalculateDayForReward();
         unlockRestaurantDebug.Active = AdsHandler.Instance.test;
 
-        int latest = Saved.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex);
-        Saved.SetInt(SharedPreferences.latestUnlockedRestaurant, latest);
+        Saved.SetInt(SharedPreferences.latestUnlockedRestaurant, Restaurants.LatestUnlocked.Number);
         Saved.SetInt(SharedPreferences.upgradeFrom, 0);
         Saved.SetFlag(SharedPreferences.UGTutorialEnabled, false);
         AudioController.Instance.PlayBgMusic(SoundId.MainMenu);

@@ -38,7 +38,7 @@ public static class SavedDomains
                 Names = GameData.restaurantUnlockOrder.ToHashSet(),
             },
             [UnlockResCount] = new(0, Restaurants.InUnlockOrder.Count),
-            [HighestLevelUnlocked] = levels,
+            [HighestLevelUnlocked] = levels with { Derived = FurthestUnlockedLevel },
             [Keys] = levels,
             [LastWonLevel] = new(0, GameData.LevelsInRestaurants.Max() - 1),
             [Lifes] = new(0, InitScript.SubscriberCap),
@@ -90,6 +90,23 @@ public static class SavedDomains
         }
         return domains;
     }
+
+    /// <summary>The furthest level that is open, or the one after it once it is won: after the last, the ending.</summary>
+    private static int FurthestUnlockedLevel() =>
+        Restaurants
+            .InUnlockOrder.SelectMany(restaurant =>
+                Enumerable
+                    .Range(0, restaurant.LevelCount)
+                    .Select(level =>
+                        LevelState.Of(restaurant.Number, level) switch
+                        {
+                            LevelState.Locked => 0,
+                            LevelState.Open => restaurant.LevelsBefore + level,
+                            _ => restaurant.LevelsBefore + level + 1,
+                        }
+                    )
+            )
+            .Max();
 
     private static Dictionary<string, SavedDomain<float>> RealDomains()
     {

@@ -135,8 +135,8 @@ public sealed record ChallengeType(int Id, string? AmountKey, string? CounterKey
 
     private static int RollKitchen(int day)
     {
-        int latest = Saved.GetInt(latestUnlockedRestaurant, GameData.FirstRestaurantIndex);
-        return Saved.GetInt(C_KFullyUpgrade + latest) == 1 ? Unavailable : Restaurants.Numbered(latest).Position + 1;
+        var latest = Restaurants.LatestUnlocked;
+        return Saved.GetInt(C_KFullyUpgrade + latest.Number) == 1 ? Unavailable : latest.Position + 1;
     }
 
     private static int OutOf(int left, int fewestLeft, int least, int most) =>

@@ -3,7 +3,8 @@ namespace Velmora.Game.Progression;
 /// <summary>The levels of a restaurant that were won without their key. Those keys are for sale.</summary>
 public sealed class MissingKeys(Restaurant restaurant)
 {
-    private const int pricePerLevel = 10;
+    /// <summary>In gems, for each missing key.</summary>
+    public const int pricePerLevel = 10;
     private const int BoughtStars = 3;
 
     private readonly List<int> missinglevelsNumbers =

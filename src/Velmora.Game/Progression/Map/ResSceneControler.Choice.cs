@@ -32,8 +32,7 @@ public sealed partial class ResSceneControler
     public static Restaurant Chosen => Restaurants.Numbered(resID);
 
     /// <summary>The latest unlocked restaurant, as it is saved now.</summary>
-    public static Restaurant LatestUnlocked =>
-        Restaurants.Numbered(Saved.GetInt(SharedPreferences.latestUnlockedRestaurant, GameData.FirstRestaurantIndex));
+    public static Restaurant LatestUnlocked => Restaurants.LatestUnlocked;
 
     /// <summary>Makes a restaurant the chosen one, for the popups, the generator and the next scene alike.</summary>
     public static void Choose(Restaurant restaurant)

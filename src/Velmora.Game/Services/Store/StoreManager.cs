@@ -66,6 +66,10 @@ public sealed class StoreManager : PopupBehaviour
     public void BuyBoosters(Booster booster)
     {
         Owner.PlayClick();
+
+        // A stock that a damaged save has filled to the brim takes no more, so it is not charged for more.
+        if (booster.Stock > int.MaxValue - BoostersPerPurchase)
+            return;
         if (!Saved.TrySpend(SharedPreferences.diamondsCount, PriceOf(booster)))
         {
             BuyCoinsPop.Show(StoreTab.Gems);
