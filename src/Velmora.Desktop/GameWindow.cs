@@ -16,6 +16,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int OpeningHeight = 720;
     private const int IconSize = 128;
 
+    /// <summary>The switch for the X input extension, which the bindings do not name.</summary>
+    private const string X11InputExtension = "SDL_VIDEO_X11_XINPUT2";
+
     /// <summary>What drivers call GL that runs on the processor.</summary>
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast", "software"];
 
@@ -108,6 +111,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
+
+        // Through the X input extension a click whose press and release share one instant, as a synthetic click's or
+        // a quick tap's do, arrives twice, and a tap on a switch undoes itself. Nothing here needs the extension: the
+        // X server hands on a touch as the left button.
+        SDL_SetHint(X11InputExtension, "0");
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
