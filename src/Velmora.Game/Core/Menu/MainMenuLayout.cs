@@ -53,11 +53,14 @@ public static class MainMenuLayout
                 new Backdrop("menu/bay"),
                 Cloud(new(40, 70), 1.1f, seconds: 26),
                 Cloud(new(1120, 50), 0.8f, seconds: 34),
-                new Image("menu/rays")
+                new Sunbeams("menu/glow")
                 {
                     Size = new Vector2(960),
                     Position = sign.Position,
-                    Components = { new RaysAnimation { RotateSpeed = 6 } },
+                    Components =
+                    {
+                        new RaysAnimation { RotateSpeed = 6, StepsPerTurn = 4 },
+                    },
                 },
                 truck,
                 sign,
