@@ -7,6 +7,7 @@ public sealed class Swaying : Component
     private const float SmileSeconds = 1.1f;
 
     private float phase;
+    private int steps;
     private bool smiles;
 
     private Portrait Person => (Portrait)Owner;
@@ -17,6 +18,8 @@ public sealed class Swaying : Component
     protected override void OnAnimate()
     {
         phase += GameTime.RealDelta;
+        if (steps++ % Portrait.StepsPerSwayPose != 0)
+            return;
         Person.PoseHead(new Vector2(0, 1.5f + 1.5f * MathF.Sin(phase * 2.6f)), 2.2f * MathF.Sin(phase * 1.3f));
         if (smiles)
             Person.Mood = phase % SmileEvery > SmileEvery - SmileSeconds ? Mood.Happy : Mood.Idle;

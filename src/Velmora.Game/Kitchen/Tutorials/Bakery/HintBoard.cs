@@ -38,7 +38,15 @@ public sealed class HintBoard : SceneObject
     {
         (SortOrder, Active) = (Layers.KitchenTutorial, false);
         TutMain = new Chalkboard(BoardSize, () => Confirmed?.Invoke());
-        chef.Animate(1.1f, t => chef.PoseHead(new Vector2(0, 3 * t), float.Lerp(-3, 3, t)))
+        int steps = 0;
+        chef.Animate(
+                1.1f,
+                t =>
+                {
+                    if (steps++ % Portrait.StepsPerSwayPose == 0)
+                        chef.PoseHead(new Vector2(0, 3 * t), float.Lerp(-3, 3, t));
+                }
+            )
             .Eased(Ease.InOut)
             .InRealTime()
             .Looping(backAndForth: true);
