@@ -19,15 +19,15 @@ public sealed class RaysAnimation : Component
     public bool isAntiClockWise { get; init; }
 
     /// <summary>
-    /// Slow, wide rays may turn only every few steps, by all the turn since the last: each frame that turns them
-    /// draws all that they cover, and a turn of a fraction of a degree is not seen as a jump.
+    /// Slow, wide rays may turn only every few steps, on the first of them, by all the turn since the last: each
+    /// frame that turns them draws all that they cover, and a turn of a fraction of a degree is not seen as a jump.
     /// </summary>
     public int StepsPerTurn { get; init; } = 1;
 
     protected override void OnUpdate()
     {
         unturned += Time.Delta;
-        if (++steps % StepsPerTurn != 0)
+        if (steps++ % StepsPerTurn != 0)
             return;
         Owner.Rotation += (isAntiClockWise ? -RotateSpeed : RotateSpeed) * unturned;
         unturned = 0;
