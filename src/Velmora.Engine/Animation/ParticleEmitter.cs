@@ -104,11 +104,20 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
 
     private sealed class Simulation(ParticleEmitter emitter) : Component
     {
+        private int steps;
+        private float unspent;
+
         protected override void OnEnabled() => emitter.Burst(emitter.OpeningBurst);
 
         protected override void OnDisabled() => emitter.particles.Clear();
 
-        protected internal override void OnAnimate() =>
-            emitter.Advance(Time.DeltaIn(emitter.style.RealTime), Runtime.CosmeticRandom);
+        protected internal override void OnAnimate()
+        {
+            unspent += Time.DeltaIn(emitter.style.RealTime);
+            if (steps++ % emitter.style.StepsPerMove != 0)
+                return;
+            emitter.Advance(unspent, Runtime.CosmeticRandom);
+            unspent = 0;
+        }
     }
 }

@@ -57,10 +57,9 @@ public static class MainMenuLayout
                 {
                     Size = new Vector2(960),
                     Position = sign.Position,
-                    // Turned on the steps on which the chef's head is posed, so that one frame draws both.
                     Components =
                     {
-                        new RaysAnimation { RotateSpeed = 6, StepsPerTurn = Portrait.StepsPerSwayPose },
+                        new RaysAnimation { RotateSpeed = 6, StepsPerTurn = Flourishes.StepsPerMove },
                     },
                 },
                 truck,

@@ -13,12 +13,6 @@ public class Portrait : SceneObject
 {
     public const string Lomira = "cast/chef-lomira";
 
-    /// <summary>
-    /// A head that sways for ever is posed only every few steps, on the first of them: between poses it moves by a
-    /// pixel or so, and each pose draws the turned head, and all that lies under and over it, again.
-    /// </summary>
-    public const int StepsPerSwayPose = 4;
-
     /// <summary>Where the head turns, as an anchor of the canvas.</summary>
     private static readonly Vector2 Neck = new(0, 0.1f);
 

@@ -18,7 +18,7 @@ public sealed class Swaying : Component
     protected override void OnAnimate()
     {
         phase += GameTime.RealDelta;
-        if (steps++ % Portrait.StepsPerSwayPose != 0)
+        if (steps++ % Flourishes.StepsPerMove != 0)
             return;
         Person.PoseHead(new Vector2(0, 1.5f + 1.5f * MathF.Sin(phase * 2.6f)), 2.2f * MathF.Sin(phase * 1.3f));
         if (smiles)

@@ -43,7 +43,7 @@ public sealed class HintBoard : SceneObject
                 1.1f,
                 t =>
                 {
-                    if (steps++ % Portrait.StepsPerSwayPose == 0)
+                    if (steps++ % Flourishes.StepsPerMove == 0)
                         chef.PoseHead(new Vector2(0, 3 * t), float.Lerp(-3, 3, t));
                 }
             )
