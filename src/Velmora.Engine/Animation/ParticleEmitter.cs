@@ -104,7 +104,6 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
 
     private sealed class Simulation(ParticleEmitter emitter) : Component
     {
-        private int steps;
         private float unspent;
 
         protected override void OnEnabled() => emitter.Burst(emitter.OpeningBurst);
@@ -114,7 +113,7 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
         protected internal override void OnAnimate()
         {
             unspent += Time.DeltaIn(emitter.style.RealTime);
-            if (steps++ % emitter.style.StepsPerMove != 0)
+            if (!Time.IsStepOf(emitter.style.StepsPerMove))
                 return;
             emitter.Advance(unspent, Runtime.CosmeticRandom);
             unspent = 0;

@@ -69,6 +69,28 @@ public sealed class DamageTests(ITestOutputHelper output)
             != method.DeclaringType;
     }
 
+    /// <summary>
+    /// The sunbeams cover most of the menu, so that each turn of theirs draws it whole: they turn, as its other slow
+    /// motions move, only on every few steps.
+    /// </summary>
+    [Fact]
+    public void TheMenuIsDrawnWholeOnlyOnTheStepsOnWhichItsSlowMotionsMove()
+    {
+        using var game = TestGame.Launch(Saves.AtLevel(restaurant: 2, level: 3), new() { ScreenSize = new(1280, 720) });
+        game.UntilScene(SceneNames.MainMenu);
+        game.Wait(3);
+        var renderer = game.Runtime.Renderer;
+        var (steps, whole) = (0, 0);
+        game.Stepped += () =>
+        {
+            steps++;
+            whole += renderer.FindChanges().IsWhole ? 1 : 0;
+        };
+        game.Wait(4);
+
+        Assert.InRange(whole, 1, steps / Flourishes.StepsPerMove + 1);
+    }
+
     /// <summary>Taps at random, as the monkey does, and compares the frame kept from part to part with a whole one.</summary>
     [Theory]
     [MemberData(nameof(Starts))]

@@ -11,7 +11,6 @@ public sealed class FlareRotator : Component
 /// <summary>Turns rays at a steady speed.</summary>
 public sealed class RaysAnimation : Component
 {
-    private int steps;
     private float unturned;
 
     /// <summary>Degrees per second.</summary>
@@ -19,15 +18,15 @@ public sealed class RaysAnimation : Component
     public bool isAntiClockWise { get; init; }
 
     /// <summary>
-    /// Slow, wide rays may turn only every few steps, on the first of them, by all the turn since the last: each
-    /// frame that turns them draws all that they cover, and a turn of a fraction of a degree is not seen as a jump.
+    /// Slow, wide rays may turn only on every few steps, by all the turn since the last: each frame that turns them
+    /// draws all that they cover, and a turn of a fraction of a degree is not seen as a jump.
     /// </summary>
     public int StepsPerTurn { get; init; } = 1;
 
     protected override void OnUpdate()
     {
         unturned += Time.Delta;
-        if (steps++ % StepsPerTurn != 0)
+        if (!Time.IsStepOf(StepsPerTurn))
             return;
         Owner.Rotation += (isAntiClockWise ? -RotateSpeed : RotateSpeed) * unturned;
         unturned = 0;

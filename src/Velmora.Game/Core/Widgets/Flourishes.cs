@@ -5,8 +5,8 @@ public static class Flourishes
 {
     /// <summary>
     /// Slow motions that go on for ever, such as glints, a swaying head or turning sunbeams, move only on every this
-    /// many steps, the first of them: between moves they go a pixel or so, and each move draws them, and all that lies
-    /// under and over them, again. Those made together move on the same steps, so that one frame draws them all.
+    /// many steps, all on the same ones: between moves they go a pixel or so, and each move draws them, and all that
+    /// lies under and over them, again.
     /// </summary>
     public const int StepsPerMove = 4;
 

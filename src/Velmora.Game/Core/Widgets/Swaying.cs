@@ -7,7 +7,6 @@ public sealed class Swaying : Component
     private const float SmileSeconds = 1.1f;
 
     private float phase;
-    private int steps;
     private bool smiles;
 
     private Portrait Person => (Portrait)Owner;
@@ -18,7 +17,7 @@ public sealed class Swaying : Component
     protected override void OnAnimate()
     {
         phase += GameTime.RealDelta;
-        if (steps++ % Flourishes.StepsPerMove != 0)
+        if (!Time.IsStepOf(Flourishes.StepsPerMove))
             return;
         Person.PoseHead(new Vector2(0, 1.5f + 1.5f * MathF.Sin(phase * 2.6f)), 2.2f * MathF.Sin(phase * 1.3f));
         if (smiles)

@@ -38,12 +38,11 @@ public sealed class HintBoard : SceneObject
     {
         (SortOrder, Active) = (Layers.KitchenTutorial, false);
         TutMain = new Chalkboard(BoardSize, () => Confirmed?.Invoke());
-        int steps = 0;
         chef.Animate(
                 1.1f,
                 t =>
                 {
-                    if (steps++ % Flourishes.StepsPerMove == 0)
+                    if (Runtime is { } runtime && runtime.Time.IsStepOf(Flourishes.StepsPerMove))
                         chef.PoseHead(new Vector2(0, 3 * t), float.Lerp(-3, 3, t));
                 }
             )
