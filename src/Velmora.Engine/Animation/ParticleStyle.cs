@@ -27,8 +27,8 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
     public bool RealTime { get; init; }
 
     /// <summary>
-    /// Particles that hardly travel, such as glints, may move only on every few steps, by all the time since the last:
-    /// each move draws them, and all that lies under and over them, again.
+    /// Particles that hardly travel, such as glints, may be shown moved only on every few steps, as they are then:
+    /// each move draws them, and all that lies under and over them, again. They live and die as ever.
     /// </summary>
     public int StepsPerMove { get; init; } = 1;
 }

@@ -43,7 +43,6 @@ public static class KitchenEffects
                 Scale = (0.6f * scale, 0.9f * scale),
                 Spin = (-10, 10),
                 Opacity = new((0, 0), (0.25f, 0.85f), (1, 0)),
-                StepsPerMove = Flourishes.StepsPerMove,
             },
             position,
             width
