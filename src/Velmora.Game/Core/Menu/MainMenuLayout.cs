@@ -101,7 +101,11 @@ public static class MainMenuLayout
     {
         var cloud = new Image("menu/cloud") { Position = position };
         cloud.Size *= scale;
-        cloud.MoveTo(position + new Vector2(150, 0), seconds).Eased(Ease.InOut).Looping(backAndForth: true);
+        cloud
+            .MoveTo(position + new Vector2(150, 0), seconds)
+            .Eased(Ease.InOut)
+            .Looping(backAndForth: true)
+            .MovingOnlyEvery(Flourishes.StepsPerMove);
         return cloud;
     }
 

@@ -38,17 +38,11 @@ public sealed class HintBoard : SceneObject
     {
         (SortOrder, Active) = (Layers.KitchenTutorial, false);
         TutMain = new Chalkboard(BoardSize, () => Confirmed?.Invoke());
-        chef.Animate(
-                1.1f,
-                t =>
-                {
-                    if (Runtime is { } runtime && runtime.Time.IsStepOf(Flourishes.StepsPerMove))
-                        chef.PoseHead(new Vector2(0, 3 * t), float.Lerp(-3, 3, t));
-                }
-            )
+        chef.Animate(1.1f, t => chef.PoseHead(new Vector2(0, 3 * t), float.Lerp(-3, 3, t)))
             .Eased(Ease.InOut)
             .InRealTime()
-            .Looping(backAndForth: true);
+            .Looping(backAndForth: true)
+            .MovingOnlyEvery(Flourishes.StepsPerMove);
         TutBlack.BlocksPointer = true;
         Children.Add([seatLight, TutBlack, chef, TutMain, hand]);
     }
