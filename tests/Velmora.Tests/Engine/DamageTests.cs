@@ -15,6 +15,7 @@ public sealed class DamageTests(ITestOutputHelper output)
     /// <summary>The stage fills the screen at one pixel a design pixel; smooth edges take two more on each side.</summary>
     [Theory]
     [InlineData("moved", 2)]
+    [InlineData("moved by a speck", 0)]
     [InlineData("hidden", 1)]
     [InlineData("recoloured", 1)]
     [InlineData("brought to front", 1)]
@@ -34,6 +35,9 @@ public sealed class DamageTests(ITestOutputHelper output)
             case "moved":
                 box.X += 100;
                 break;
+            case "moved by a speck":
+                box.X += 0.001f;
+                break;
             case "hidden":
                 box.Active = false;
                 break;
@@ -48,6 +52,24 @@ public sealed class DamageTests(ITestOutputHelper output)
         SKRectI[] expected = [SKRectI.Create(178, 178, 44, 44), SKRectI.Create(278, 178, 44, 44)];
         Assert.Equal(expected[..parts], renderer.FindChanges().Parts);
         Assert.True(renderer.FindChanges().IsEmpty);
+    }
+
+    /// <summary>Moves too small to show are measured from where the object was last drawn, so that they add up.</summary>
+    [Fact]
+    public void ADriftBySpecksIsDrawnOnceItAddsUp()
+    {
+        using var engine = new BareEngine();
+        var renderer = engine.Runtime.Renderer;
+        var box = engine.Add(new Box(Color.White) { Position = new(200, 200), Size = new(40, 40) });
+        renderer.FindChanges();
+        int frames = 0;
+        for (int step = 0; step < 20; step++)
+        {
+            box.X += 0.001f;
+            frames += renderer.FindChanges().IsEmpty ? 0 : 1;
+        }
+
+        Assert.InRange(frames, 1, 10);
     }
 
     [Fact]
