@@ -31,6 +31,12 @@ public sealed class GameTime
 
     public float DeltaIn(bool realTime) => realTime ? RealDelta : Delta;
 
+    /// <summary>
+    /// Whether this is one of every so many steps: the same steps for all that move only on those, so that one frame
+    /// draws them all.
+    /// </summary>
+    public bool IsStepOf(int every) => Frame % every == 0;
+
     internal void Advance()
     {
         double elapsed = Holds > 0 ? 0 : (double)Scale / StepsPerSecond;

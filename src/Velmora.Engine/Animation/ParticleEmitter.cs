@@ -6,6 +6,9 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
     private readonly ParticleStyle style;
     private readonly List<Particle> particles = [];
     private double now;
+
+    /// <summary>The moment that is drawn: now, or the last step on which the particles moved.</summary>
+    private double shown;
     private float unborn;
 
     public ParticleEmitter(ParticleStyle style)
@@ -25,39 +28,44 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
     {
         get
         {
-            if (particles.Count == 0)
-                return null;
-            var area = Area(particles[0]);
+            Rect? area = null;
+            int count = 0;
             foreach (var particle in particles)
-                area = area.Union(Area(particle));
-            return new Look(area, HashCode.Combine(now, particles.Count));
+                if (IsShown(particle))
+                    (area, count) = (area?.Union(Area(particle)) ?? Area(particle), count + 1);
+            return area is { } all ? new Look(all, HashCode.Combine(shown, count)) : null;
         }
     }
 
     void IDrawnInParts.AddParts(List<Rect> parts)
     {
         foreach (var particle in particles)
-            parts.Add(Area(particle));
+            if (IsShown(particle))
+                parts.Add(Area(particle));
     }
 
     protected internal override void Draw(Painter painter)
     {
         foreach (var particle in particles)
         {
-            float life = (float)(now - particle.BornAt) / particle.Seconds;
+            if (!IsShown(particle))
+                continue;
+            float life = (float)(shown - particle.BornAt) / particle.Seconds;
             painter.DrawSprite(particle.Sprite, PlacementOf(particle), particle.Tint.Faded(style.Opacity.At(life)));
         }
     }
 
     private Matrix3x2 PlacementOf(Particle particle)
     {
-        float age = (float)(now - particle.BornAt);
+        float age = (float)(shown - particle.BornAt);
         var placement =
             Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, style.Growth, age / particle.Seconds))
             * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age));
         placement.Translation = particle.Start + particle.Velocity * age + style.Gravity * (age * age / 2);
         return placement;
     }
+
+    private bool IsShown(Particle particle) => particle.BornAt <= shown;
 
     private Rect Area(Particle particle) =>
         Rect.Around(Vector2.Zero, particle.Sprite.Size).Transformed(PlacementOf(particle));
@@ -108,7 +116,11 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
 
         protected override void OnDisabled() => emitter.particles.Clear();
 
-        protected internal override void OnAnimate() =>
+        protected internal override void OnAnimate()
+        {
             emitter.Advance(Time.DeltaIn(emitter.style.RealTime), Runtime.CosmeticRandom);
+            if (Time.IsStepOf(emitter.style.StepsPerMove))
+                emitter.shown = emitter.now;
+        }
     }
 }

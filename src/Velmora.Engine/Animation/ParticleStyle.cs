@@ -25,4 +25,10 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
 
     /// <summary>Whether the particles go on while the game is stopped.</summary>
     public bool RealTime { get; init; }
+
+    /// <summary>
+    /// Particles that hardly travel, such as glints, may be shown moved only on every few steps, as they are then:
+    /// each move draws them, and all that lies under and over them, again. They live and die as ever.
+    /// </summary>
+    public int StepsPerMove { get; init; } = 1;
 }

@@ -16,6 +16,7 @@ public sealed class Tween
     private bool reverses;
     private bool isStopped;
     private double elapsed;
+    private int stepsPerMove = 1;
 
     internal Tween(SceneObject owner, TweenChannel channel, float duration, Action<float> apply)
     {
@@ -56,6 +57,16 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>
+    /// Lets a looping tween move only on every so many steps, the same steps for all such motions, so that one frame
+    /// draws them all: for slow motions that go on for ever.
+    /// </summary>
+    public Tween MovingOnlyEvery(int steps)
+    {
+        stepsPerMove = steps;
+        return this;
+    }
+
     /// <summary>Runs an action on arrival; not when the tween is stopped or replaced.</summary>
     public Tween Then(Action action)
     {
@@ -81,6 +92,8 @@ public sealed class Tween
             return;
         if (loops)
         {
+            if (!time.IsStepOf(stepsPerMove))
+                return;
             float laps = (float)(elapsed / duration % 2);
             apply(easing(reverses ? 1 - MathF.Abs(1 - laps) : laps % 1));
         }

@@ -55,7 +55,7 @@ internal sealed class FrameList
                 AddParts(drawnInParts, matrix, clipBounds);
             nextPlaces[branch] = next.Count;
             next.Add(
-                new Drawn(branch, matrix, alpha, clip, bounds, clipBounds, look.Content)
+                new Drawn(branch, matrix, alpha, clip, bounds, clipBounds, look.Area, look.Content)
                 {
                     Parts = (firstPart, nextParts.Count - firstPart),
                 }
@@ -84,13 +84,14 @@ internal sealed class FrameList
 
     /// <summary>
     /// An object that now comes before one that it followed is damaged where it lies: wherever two objects swapped,
-    /// the later of them covers where they overlap.
+    /// the later of them covers where they overlap. One that has moved by a speck keeps its place in the frame.
     /// </summary>
     private void Compare(Damage damage)
     {
         int latestBefore = -1;
-        foreach (var now in next)
+        for (int i = 0; i < next.Count; i++)
         {
+            var now = next[i];
             if (!shownPlaces.TryGetValue(now.Object, out int place))
             {
                 Add(damage, now, nextParts);
@@ -101,6 +102,10 @@ internal sealed class FrameList
             {
                 Add(damage, before, shownParts);
                 Add(damage, now, nextParts);
+            }
+            else if (before.Matrix != now.Matrix)
+            {
+                next[i] = now with { Matrix = before.Matrix, Bounds = before.Bounds };
             }
             latestBefore = Math.Max(latestBefore, place);
         }
@@ -128,14 +133,39 @@ internal readonly record struct Drawn(
     int Clip,
     Rect Bounds,
     Rect ClipBounds,
+    Rect Area,
     int Content
 )
 {
+    /// <summary>
+    /// A move by less than this share of a pixel, at every corner, changes no pixel by more than rounding does. It
+    /// is measured from where the object was last drawn, so that a slow drift is drawn once it adds up.
+    /// </summary>
+    private const float Speck = 1f / 256;
+
     /// <summary>Where in the frame's list of parts this object's own lie, if it paints in several.</summary>
     public (int First, int Count) Parts { get; init; }
 
     public bool LooksLike(Drawn other) =>
-        Matrix == other.Matrix && Alpha == other.Alpha && Content == other.Content && ClipBounds == other.ClipBounds;
+        Alpha == other.Alpha
+        && Content == other.Content
+        && ClipBounds == other.ClipBounds
+        && Area == other.Area
+        && (Matrix == other.Matrix || LiesWithinASpeckOf(other));
+
+    private bool LiesWithinASpeckOf(Drawn other)
+    {
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [Area.TopLeft, Area.TopLeft + Area.Size, new(Area.Left, Area.Bottom), new(Area.Right, Area.Top)]
+        )
+            if (
+                Vector2.DistanceSquared(Vector2.Transform(corner, Matrix), Vector2.Transform(corner, other.Matrix))
+                >= Speck * Speck
+            )
+                return false;
+        return true;
+    }
 }
 
 /// <summary>A rectangle of an object that cuts off its children, inside the clip around it.</summary>

@@ -60,6 +60,20 @@ public sealed class Painter
             DrawRaster(RasterOf(sprite, Density() * area.Width / sprite.Size.X), area, Matrix, tint);
     }
 
+    /// <summary>
+    /// Draws a sprite that looks the same at every turn, such as a round glow, over an area centred on the origin,
+    /// as if the object were not turned: upright pixels are copied, where turned ones would each be resampled.
+    /// </summary>
+    public void DrawUnturned(Sprite sprite, Rect area, Color tint)
+    {
+        var scale = new Vector2(
+            new Vector2(Matrix.M11, Matrix.M12).Length(),
+            new Vector2(Matrix.M21, Matrix.M22).Length()
+        );
+        var upright = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Matrix.Translation);
+        DrawRaster(RasterOf(sprite, Density() * area.Width / sprite.Size.X), area, upright, tint);
+    }
+
     public void DrawImage(SKImage image, Rect area)
     {
         if (GridCorner(new Vector2(image.Width, image.Height), area, Matrix) is { } corner)

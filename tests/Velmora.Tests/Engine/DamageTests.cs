@@ -15,6 +15,7 @@ public sealed class DamageTests(ITestOutputHelper output)
     /// <summary>The stage fills the screen at one pixel a design pixel; smooth edges take two more on each side.</summary>
     [Theory]
     [InlineData("moved", 2)]
+    [InlineData("moved by a speck", 0)]
     [InlineData("hidden", 1)]
     [InlineData("recoloured", 1)]
     [InlineData("brought to front", 1)]
@@ -34,6 +35,9 @@ public sealed class DamageTests(ITestOutputHelper output)
             case "moved":
                 box.X += 100;
                 break;
+            case "moved by a speck":
+                box.X += 0.001f;
+                break;
             case "hidden":
                 box.Active = false;
                 break;
@@ -48,6 +52,24 @@ public sealed class DamageTests(ITestOutputHelper output)
         SKRectI[] expected = [SKRectI.Create(178, 178, 44, 44), SKRectI.Create(278, 178, 44, 44)];
         Assert.Equal(expected[..parts], renderer.FindChanges().Parts);
         Assert.True(renderer.FindChanges().IsEmpty);
+    }
+
+    /// <summary>Moves too small to show are measured from where the object was last drawn, so that they add up.</summary>
+    [Fact]
+    public void ADriftBySpecksIsDrawnOnceItAddsUp()
+    {
+        using var engine = new BareEngine();
+        var renderer = engine.Runtime.Renderer;
+        var box = engine.Add(new Box(Color.White) { Position = new(200, 200), Size = new(40, 40) });
+        renderer.FindChanges();
+        int frames = 0;
+        for (int step = 0; step < 20; step++)
+        {
+            box.X += 0.001f;
+            frames += renderer.FindChanges().IsEmpty ? 0 : 1;
+        }
+
+        Assert.InRange(frames, 1, 10);
     }
 
     [Fact]
@@ -67,6 +89,28 @@ public sealed class DamageTests(ITestOutputHelper output)
         static bool Overrides(Type type, MethodInfo method) =>
             type.GetMethod(method.Name, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType
             != method.DeclaringType;
+    }
+
+    /// <summary>
+    /// The sunbeams cover most of the menu, so that each turn of theirs draws it whole: they turn, as its other slow
+    /// motions move, only on every few steps.
+    /// </summary>
+    [Fact]
+    public void TheMenuIsDrawnWholeOnlyOnTheStepsOnWhichItsSlowMotionsMove()
+    {
+        using var game = TestGame.Launch(Saves.AtLevel(restaurant: 2, level: 3), new() { ScreenSize = new(1280, 720) });
+        game.UntilScene(SceneNames.MainMenu);
+        game.Wait(3);
+        var renderer = game.Runtime.Renderer;
+        var (steps, whole) = (0, 0);
+        game.Stepped += () =>
+        {
+            steps++;
+            whole += renderer.FindChanges().IsWhole ? 1 : 0;
+        };
+        game.Wait(4);
+
+        Assert.InRange(whole, 1, steps / Flourishes.StepsPerMove + 1);
     }
 
     /// <summary>Taps at random, as the monkey does, and compares the frame kept from part to part with a whole one.</summary>

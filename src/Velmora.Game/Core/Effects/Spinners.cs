@@ -11,11 +11,26 @@ public sealed class FlareRotator : Component
 /// <summary>Turns rays at a steady speed.</summary>
 public sealed class RaysAnimation : Component
 {
+    private float unturned;
+
     /// <summary>Degrees per second.</summary>
     public float RotateSpeed { get; init; }
     public bool isAntiClockWise { get; init; }
 
-    protected override void OnUpdate() => Owner.Rotation += (isAntiClockWise ? -RotateSpeed : RotateSpeed) * Time.Delta;
+    /// <summary>
+    /// Slow, wide rays may turn only on every few steps, by all the turn since the last: each frame that turns them
+    /// draws all that they cover, and a turn of a fraction of a degree is not seen as a jump.
+    /// </summary>
+    public int StepsPerTurn { get; init; } = 1;
+
+    protected override void OnUpdate()
+    {
+        unturned += Time.Delta;
+        if (!Time.IsStepOf(StepsPerTurn))
+            return;
+        Owner.Rotation += (isAntiClockWise ? -RotateSpeed : RotateSpeed) * unturned;
+        unturned = 0;
+    }
 }
 
 /// <summary>Keeps its object upright however its ancestors turn.</summary>

@@ -53,11 +53,14 @@ public static class MainMenuLayout
                 new Backdrop("menu/bay"),
                 Cloud(new(40, 70), 1.1f, seconds: 26),
                 Cloud(new(1120, 50), 0.8f, seconds: 34),
-                new Image("menu/rays")
+                new Sunbeams("menu/glow")
                 {
                     Size = new Vector2(960),
                     Position = sign.Position,
-                    Components = { new RaysAnimation { RotateSpeed = 6 } },
+                    Components =
+                    {
+                        new RaysAnimation { RotateSpeed = 6, StepsPerTurn = Flourishes.StepsPerMove },
+                    },
                 },
                 truck,
                 sign,
@@ -98,7 +101,11 @@ public static class MainMenuLayout
     {
         var cloud = new Image("menu/cloud") { Position = position };
         cloud.Size *= scale;
-        cloud.MoveTo(position + new Vector2(150, 0), seconds).Eased(Ease.InOut).Looping(backAndForth: true);
+        cloud
+            .MoveTo(position + new Vector2(150, 0), seconds)
+            .Eased(Ease.InOut)
+            .Looping(backAndForth: true)
+            .MovingOnlyEvery(Flourishes.StepsPerMove);
         return cloud;
     }
 

@@ -3,6 +3,13 @@ namespace Velmora.Game.Core;
 /// <summary>Small decorations that many screens share. All of them move in real time.</summary>
 public static class Flourishes
 {
+    /// <summary>
+    /// Slow motions that go on for ever, such as glints, a swaying head or turning sunbeams, move only on every this
+    /// many steps, all on the same ones: between moves they go a pixel or so, and each move draws them, and all that
+    /// lies under and over them, again.
+    /// </summary>
+    public const int StepsPerMove = 4;
+
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Image Sunburst(float size, Vector2 position = default)
     {
@@ -34,6 +41,7 @@ public static class Flourishes
                 Scale = (0.3f, 0.7f),
                 Spin = (-40, 40),
                 RealTime = true,
+                StepsPerMove = StepsPerMove,
             }
         )
         {

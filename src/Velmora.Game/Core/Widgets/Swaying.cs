@@ -17,6 +17,8 @@ public sealed class Swaying : Component
     protected override void OnAnimate()
     {
         phase += GameTime.RealDelta;
+        if (!Time.IsStepOf(Flourishes.StepsPerMove))
+            return;
         Person.PoseHead(new Vector2(0, 1.5f + 1.5f * MathF.Sin(phase * 2.6f)), 2.2f * MathF.Sin(phase * 1.3f));
         if (smiles)
             Person.Mood = phase % SmileEvery > SmileEvery - SmileSeconds ? Mood.Happy : Mood.Idle;

@@ -41,7 +41,8 @@ public sealed class HintBoard : SceneObject
         chef.Animate(1.1f, t => chef.PoseHead(new Vector2(0, 3 * t), float.Lerp(-3, 3, t)))
             .Eased(Ease.InOut)
             .InRealTime()
-            .Looping(backAndForth: true);
+            .Looping(backAndForth: true)
+            .MovingOnlyEvery(Flourishes.StepsPerMove);
         TutBlack.BlocksPointer = true;
         Children.Add([seatLight, TutBlack, chef, TutMain, hand]);
     }
