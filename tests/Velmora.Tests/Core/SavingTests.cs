@@ -5,7 +5,7 @@ using Velmora.Game.Level;
 
 namespace Velmora.Tests.Core;
 
-/// <summary>A save file that refuses the game's changes, and one that is damaged after a session.</summary>
+/// <summary>A save file that refuses the game's changes, and one that is damaged after two levels are won.</summary>
 public sealed class SavingTests
 {
     private const int Taco = 1;
