@@ -8,6 +8,9 @@ public sealed class Painter
     /// <summary>An object scaled beyond this gets pixels of twice the density.</summary>
     private const float MostStretch = 1.35f;
 
+    /// <summary>How many times the density may be halved for an object drawn small.</summary>
+    private const int MostHalvings = 4;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -40,8 +43,11 @@ public sealed class Painter
     }
 
     /// <summary>Draws a sprite at its own size, centred on the origin of a placement.</summary>
-    public void DrawSprite(Sprite sprite, Matrix3x2 placement, Color tint) =>
-        DrawRaster(RasterOf(sprite, density), Rect.Around(Vector2.Zero, sprite.Size), placement * Matrix, tint);
+    public void DrawSprite(Sprite sprite, Matrix3x2 placement, Color tint)
+    {
+        var matrix = placement * Matrix;
+        DrawRaster(RasterOf(sprite, DensityAt(matrix)), Rect.Around(Vector2.Zero, sprite.Size), matrix, tint);
+    }
 
     /// <summary>Draws a sprite over an area: by its slices when it has them, otherwise stretched.</summary>
     public void DrawSprite(Sprite sprite, Rect area, Color tint, float sliceScale = 1)
@@ -133,8 +139,23 @@ public sealed class Painter
         return raster;
     }
 
-    private float Density() =>
-        new Vector2(Matrix.M11, Matrix.M12).Length() > density * MostStretch ? density * 2 : density;
+    private float Density() => DensityAt(Matrix);
+
+    /// <summary>
+    /// The density of pixels for an object drawn through a matrix: the scene's own, twice it for an object stretched
+    /// far, and half of it, or half again, for one shrunk to half or less. Pixels are never shrunk to less than half,
+    /// which would take a chain of smaller copies made again at every draw.
+    /// </summary>
+    private float DensityAt(Matrix3x2 matrix)
+    {
+        float onScreen = new Vector2(matrix.M11, matrix.M12).Length();
+        if (onScreen > density * MostStretch)
+            return density * 2;
+        float chosen = density;
+        for (int i = 0; i < MostHalvings && onScreen <= chosen / 2; i++)
+            chosen /= 2;
+        return chosen;
+    }
 
     private void DrawRaster(Raster raster, Rect area, Matrix3x2 matrix, Color tint)
     {
