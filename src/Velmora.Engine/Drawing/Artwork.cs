@@ -71,7 +71,13 @@ internal sealed class Artwork(Sprite sprite)
         rasters.GetOrAdd(width, static (each, artwork) => artwork.Later(each), this);
 
     // Slices are measured from the edges of the canvas, so a sliced sprite keeps all of it.
-    private Lazy<Raster> Later(int width) => new(() => new Raster(Render(width), trims: sprite.Slicing is null));
+    private Lazy<Raster> Later(int width) =>
+        new(() =>
+        {
+            var raster = new Raster(Render(width), trims: sprite.Slicing is null);
+            sprite.AddInk(raster.InkShare);
+            return raster;
+        });
 
     private Raster? WidestReady()
     {

@@ -32,12 +32,12 @@ internal sealed class Raster : IDisposable
     /// <summary>The parts of <see cref="Image"/> that are worth copying.</summary>
     public SKRectI[] Patches { get; }
 
+    /// <summary>Where the ink lies on the canvas, as shares of it.</summary>
+    public Rect InkShare =>
+        Rect.Between(new Vector2(Ink.Left, Ink.Top) / Size, new Vector2(Ink.Right, Ink.Bottom) / Size);
+
     /// <summary>Where the ink lies when the canvas covers an area.</summary>
-    public Rect InkWithin(Rect area) =>
-        Rect.Between(
-            area.TopLeft + new Vector2(Ink.Left, Ink.Top) / Size * area.Size,
-            area.TopLeft + new Vector2(Ink.Right, Ink.Bottom) / Size * area.Size
-        );
+    public Rect InkWithin(Rect area) => InkShare.Within(area);
 
     /// <summary>Moves the pixels to the graphics card, so that they are not held twice. One too large for it stays.</summary>
     public void MoveTo(GRContext gpu)

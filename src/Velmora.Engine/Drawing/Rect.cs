@@ -22,6 +22,10 @@ public readonly record struct Rect(float Left, float Top, float Width, float Hei
     public Rect Union(Rect other) =>
         Between(Vector2.Min(TopLeft, other.TopLeft), Vector2.Max(TopLeft + Size, other.TopLeft + other.Size));
 
+    /// <summary>This rectangle, given in shares of a unit square, laid over an area.</summary>
+    public Rect Within(Rect area) =>
+        new(area.Left + Left * area.Width, area.Top + Top * area.Height, Width * area.Width, Height * area.Height);
+
     public Rect Grown(float margin) => Around(Centre, Size + new Vector2(2 * margin));
 
     /// <summary>The upright rectangle that holds this one after a transformation.</summary>

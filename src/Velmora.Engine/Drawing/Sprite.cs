@@ -18,6 +18,8 @@ public sealed class Sprite
 
     private readonly string key;
     private readonly Action<XElement>? edit;
+    private readonly Lock inkLock = new();
+    private Rect? inkShare;
 
     private Sprite(string name)
     {
@@ -46,6 +48,18 @@ public sealed class Sprite
 
     /// <summary>How it stretches, when its description gives insets.</summary>
     public Slicing? Slicing { get; }
+
+    /// <summary>
+    /// Where on its canvas it has ink, as shares of the canvas, in any of the pixels made of it so far; until some are
+    /// made, the whole canvas. A sprite is often a part of a figure, on the figure's whole canvas.
+    /// </summary>
+    internal Rect InkShare => inkShare ?? new Rect(0, 0, 1, 1);
+
+    internal void AddInk(Rect share)
+    {
+        lock (inkLock)
+            inkShare = inkShare?.Union(share) ?? share;
+    }
 
     private string FilePath => Assets.PathOf(Folder + Name + Extension);
 

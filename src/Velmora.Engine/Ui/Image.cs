@@ -39,7 +39,7 @@ public class Image(Sprite? sprite = null) : SceneObject
     protected internal override Look? Look =>
         Sprite is null || Fill == 0
             ? null
-            : new Look(Area(Sprite), HashCode.Combine(Sprite, Tint, Fill, FillKind, SliceScale, Size));
+            : new Look(InkArea(Sprite), HashCode.Combine(Sprite, Tint, Fill, FillKind, SliceScale, Size));
 
     protected internal override void Draw(Painter painter)
     {
@@ -66,6 +66,9 @@ public class Image(Sprite? sprite = null) : SceneObject
         painter.DrawSprite(Sprite, area, Tint, SliceScale);
         canvas.Restore();
     }
+
+    /// <summary>Where it may paint: a sliced sprite stretches its canvas, so all of it.</summary>
+    private Rect InkArea(Sprite sprite) => sprite.Slicing is null ? sprite.InkShare.Within(Area(sprite)) : Area(sprite);
 
     private Rect Area(Sprite sprite)
     {
