@@ -78,14 +78,9 @@ public sealed class Renderer : IDisposable
     {
         painter.Begin(canvas, runtime.Camera.ScreenSize, density);
         if (whole || damage.IsWhole)
-        {
-            DrawPart(canvas, SKRectI.Create((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y), everything: true);
-        }
+            DrawParts(canvas, [SKRectI.Create((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y)], everything: true);
         else
-        {
-            foreach (var part in damage.Parts)
-                DrawPart(canvas, part, everything: false);
-        }
+            DrawParts(canvas, damage.Parts, everything: false);
 
         // A sprite shown in another size's pixels while its own were made must be drawn again once they are.
         isOutOfStep |= painter.TakeStandInsShown();
@@ -135,20 +130,30 @@ public sealed class Renderer : IDisposable
         density = runtime.Camera.Zoom;
     }
 
-    /// <summary>Clears a part of the screen and paints over it, in order, every object that reaches into it.</summary>
-    private void DrawPart(SKCanvas canvas, SKRectI part, bool everything)
+    /// <summary>
+    /// Clears parts of the screen and paints over them, in order, every object that reaches into any of them. All the
+    /// parts are drawn in one pass, so that an object under several of them is drawn once.
+    /// </summary>
+    private void DrawParts(SKCanvas canvas, IReadOnlyList<SKRectI> parts, bool everything)
     {
-        var area = new Rect(part.Left, part.Top, part.Width, part.Height);
         int outer = canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRect(part);
+        if (parts is [var only])
+            canvas.ClipRect(only);
+        else
+        {
+            using var region = new SKRegion();
+            foreach (var part in parts)
+                region.Op(part, SKRegionOperation.Union);
+            canvas.ClipRegion(region);
+        }
         canvas.Clear(Bars);
         canvas.ClipRect(lastSetting.View.Transformed(runtime.Camera.StageToScreenMatrix).ToSkia());
         int inView = canvas.Save();
         int clip = Clip.None;
         foreach (var drawn in frame.Entries)
         {
-            if (!everything && !drawn.Bounds.Overlaps(area))
+            if (!everything && !Reaches(drawn.Bounds, parts))
                 continue;
             if (drawn.Clip != clip)
             {
@@ -160,6 +165,14 @@ public sealed class Renderer : IDisposable
             runtime.Log.Guard((drawn.Object, painter), static each => each.Object.Draw(each.painter));
         }
         canvas.RestoreToCount(outer);
+    }
+
+    private static bool Reaches(Rect bounds, IReadOnlyList<SKRectI> parts)
+    {
+        foreach (var part in parts)
+            if (bounds.Overlaps(new Rect(part.Left, part.Top, part.Width, part.Height)))
+                return true;
+        return false;
     }
 
     private void ClipTo(SKCanvas canvas, int clip)
