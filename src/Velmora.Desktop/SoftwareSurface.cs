@@ -5,25 +5,32 @@ using static SDL.SDL3;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// Draws into memory and copies that to the window, whatever the window's pixel format is. The pixels stay from one
-/// frame to the next, so a frame draws and sends only what changed.
+/// Draws in memory and shows that in the window. Where the window's own pixels are laid out as Skia's, it draws
+/// straight into them; otherwise into memory of its own, copied to the window in the window's format. The pixels stay
+/// from one frame to the next, so a frame draws and sends only what changed.
 /// </summary>
 internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
+    /// <summary>The window's pixels that the canvas draws into, when it draws into them.</summary>
+    private SDL_Surface* drawnOn;
+
+    /// <summary>The memory that the canvas draws into otherwise.</summary>
     private SDL_Surface* frame;
+
+    /// <summary>The window's pixels that <see cref="frame"/> was last copied to whole.</summary>
     private SDL_Surface* shownOn;
     private SKSurface? surface;
 
     public void Present(Action<SKCanvas> draw, int width, int height)
     {
-        draw(CanvasOf(width, height));
+        draw(CanvasOf(width, height, out _));
         SendWhole();
     }
 
     public void Present(Renderer renderer, Damage damage, bool whole, int width, int height)
     {
-        var canvas = CanvasOf(width, height);
-        whole |= SDL_GetWindowSurface(window) != shownOn || damage.IsWhole;
+        var canvas = CanvasOf(width, height, out bool isNew);
+        whole |= isNew || damage.IsWhole || (frame != null && SDL_GetWindowSurface(window) != shownOn);
         renderer.DrawFound(canvas, whole);
         if (whole)
         {
@@ -41,7 +48,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
                 w = part.Width,
                 h = part.Height,
             };
-            SDL_BlitSurface(frame, &parts[i], shownOn, &parts[i]);
+            if (frame != null)
+                SDL_BlitSurface(frame, &parts[i], shownOn, &parts[i]);
         }
         SDL_UpdateWindowSurfaceRects(window, parts, damage.Parts.Count);
     }
@@ -51,31 +59,53 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     public void Dispose()
     {
         surface?.Dispose();
+        surface = null;
         SDL_DestroySurface(frame);
+        frame = null;
+        drawnOn = null;
+        shownOn = null;
     }
 
-    /// <summary>A new size means new memory, which holds no frame yet.</summary>
-    private SKCanvas CanvasOf(int width, int height)
+    private static bool IsLaidOutAsSkia(SDL_Surface* pixels) =>
+        pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+
+    /// <summary>
+    /// The window's pixels are made again when it changes size, and new memory holds no frame yet: either is new, and
+    /// must be drawn whole.
+    /// </summary>
+    private SKCanvas CanvasOf(int width, int height, out bool isNew)
     {
-        if (surface is null || frame->w != width || frame->h != height)
+        var onWindow = SDL_GetWindowSurface(window);
+        bool drawsOnWindow =
+            onWindow != null && onWindow->w == width && onWindow->h == height && IsLaidOutAsSkia(onWindow);
+        isNew =
+            surface is null
+            || (drawsOnWindow ? onWindow != drawnOn : frame == null || frame->w != width || frame->h != height);
+        if (!isNew)
+            return surface!.Canvas;
+
+        Dispose();
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888);
+        if (drawsOnWindow)
         {
-            Dispose();
-            shownOn = null;
+            drawnOn = onWindow;
+            surface = SKSurface.Create(info, onWindow->pixels, onWindow->pitch);
+        }
+        else
+        {
             frame = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(
-                new SKImageInfo(width, height, SKColorType.Bgra8888),
-                frame->pixels,
-                frame->pitch
-            );
+            surface = SKSurface.Create(info, frame->pixels, frame->pitch);
         }
         return surface.Canvas;
     }
 
-    /// <summary>The window's surface is made again when the window changes size, and then holds nothing.</summary>
     private void SendWhole()
     {
-        shownOn = SDL_GetWindowSurface(window);
-        SDL_BlitSurface(frame, null, shownOn, null);
+        if (frame != null)
+        {
+            shownOn = SDL_GetWindowSurface(window);
+            SDL_BlitSurface(frame, null, shownOn, null);
+        }
         SDL_UpdateWindowSurface(window);
     }
 }
