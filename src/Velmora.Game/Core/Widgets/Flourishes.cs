@@ -31,7 +31,10 @@ public static class Flourishes
             },
         };
 
-    /// <summary>Glints that come and go all over an area.</summary>
+    /// <summary>
+    /// Glints that come and go all over an area. They stay upright: a turned picture costs several times as much to
+    /// draw, and glints may shine for as long as a screen is left alone.
+    /// </summary>
     public static ParticleEmitter Twinkles(Vector2 area, Vector2 position = default, float rate = 5) =>
         new(
             new ParticleStyle("kit/sparkle")
@@ -39,7 +42,6 @@ public static class Flourishes
                 Rate = rate,
                 Seconds = (0.6f, 1.1f),
                 Scale = (0.3f, 0.7f),
-                Spin = (-40, 40),
                 RealTime = true,
                 StepsPerMove = StepsPerMove,
             }

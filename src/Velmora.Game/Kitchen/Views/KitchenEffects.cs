@@ -78,8 +78,17 @@ public static class KitchenEffects
         picture.ScaleTo(1, 0.2f).Eased(Ease.OutBack).InRealTime();
     }
 
+    /// <summary>Wisps that drift up slowly, and so move with the other slow motions.</summary>
     private static ParticleEmitter Rising(ParticleStyle style, Vector2 position, float width) =>
-        new(style with { Seconds = (1, 1.5f), Direction = (-12, 12), Growth = 1.7f })
+        new(
+            style with
+            {
+                Seconds = (1, 1.5f),
+                Direction = (-12, 12),
+                Growth = 1.7f,
+                StepsPerMove = Flourishes.StepsPerMove,
+            }
+        )
         {
             Position = position,
             Size = new Vector2(width, 6),

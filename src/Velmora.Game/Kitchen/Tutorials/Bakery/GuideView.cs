@@ -65,18 +65,19 @@ public sealed class GuideView : SceneObject
     /// <summary>Hangs the restaurant's name over the street until the panel is wiped.</summary>
     public void ShowName(string name)
     {
-        banner = Unfurl(name, NameY);
+        banner = Unfurl(name, NameY, glintsPerSecond: 5);
         banner.Add(RewardEffects.ConfettiCannon()).Burst(70);
     }
 
     /// <summary>Tells the player, without stopping anything, that the guidance is over.</summary>
     public void Cheer(string text)
     {
-        var cheer = Unfurl(text, CheerY);
+        var cheer = Unfurl(text, CheerY, glintsPerSecond: 12);
         cheer.FadeTo(0, 0.3f).Delayed(CheerSeconds).Then(cheer.Destroy);
     }
 
-    private SceneObject Unfurl(string text, float y)
+    /// <param name="glintsPerSecond">Few for a name that stays up while the player reads, many for a short cheer.</param>
+    private SceneObject Unfurl(string text, float y, float glintsPerSecond)
     {
         var ribbon = Add(
             new SceneObject
@@ -84,7 +85,11 @@ public sealed class GuideView : SceneObject
                 Position = Stage.Centre with { Y = y },
                 Scale = Vector2.Zero,
                 SortOrder = Layers.KitchenTutorial + 1,
-                Children = { Flourishes.Twinkles(new(760, 230), rate: 12), new Ribbon(text, scale: 1.15f) },
+                Children =
+                {
+                    Flourishes.Twinkles(new(760, 230), rate: glintsPerSecond),
+                    new Ribbon(text, scale: 1.15f),
+                },
             }
         );
         ribbon.ScaleTo(1, 0.45f).Eased(Ease.OutBack);

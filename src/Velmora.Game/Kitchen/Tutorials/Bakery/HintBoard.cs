@@ -17,6 +17,12 @@ public sealed class HintBoard : SceneObject
     private const float EntranceSeconds = 0.35f;
     private const float HandRoom = 12;
 
+    /// <summary>
+    /// How far the chef nods while she waits, in half-pixel steps. Her head only rises and falls: a turned head costs
+    /// thirty times as much to draw as one that is moved, and she may wait for long.
+    /// </summary>
+    private const float NodPixels = 3;
+
     private static readonly Vector2 BoardSize = new(520, 240);
 
     private static readonly Stand[] Stands =
@@ -38,7 +44,7 @@ public sealed class HintBoard : SceneObject
     {
         (SortOrder, Active) = (Layers.KitchenTutorial, false);
         TutMain = new Chalkboard(BoardSize, () => Confirmed?.Invoke());
-        chef.Animate(1.1f, t => chef.PoseHead(new Vector2(0, 3 * t), float.Lerp(-3, 3, t)))
+        chef.Animate(1.1f, t => chef.PoseHead(new Vector2(0, MathF.Round(NodPixels * t * 2) / 2), 0))
             .Eased(Ease.InOut)
             .InRealTime()
             .Looping(backAndForth: true)
