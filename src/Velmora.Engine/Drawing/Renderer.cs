@@ -21,6 +21,10 @@ public sealed class Renderer : IDisposable
     private readonly FrameList frame = new();
     private readonly Damage damage = new();
     private readonly Painter painter;
+    private readonly SKRectI[] wholeScreen = new SKRectI[1];
+
+    /// <summary>The changed parts of a frame together, kept from frame to frame.</summary>
+    private readonly SKRegion changed = new();
     private IEnumerable<Sprite> sceneArt = [];
     private float density;
     private float lastZoom;
@@ -78,9 +82,14 @@ public sealed class Renderer : IDisposable
     {
         painter.Begin(canvas, runtime.Camera.ScreenSize, density);
         if (whole || damage.IsWhole)
-            DrawParts(canvas, [SKRectI.Create((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y)], everything: true);
+        {
+            wholeScreen[0] = SKRectI.Create((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y);
+            DrawParts(canvas, wholeScreen, everything: true);
+        }
         else
+        {
             DrawParts(canvas, damage.Parts, everything: false);
+        }
 
         // A sprite shown in another size's pixels while its own were made must be drawn again once they are.
         isOutOfStep |= painter.TakeStandInsShown();
@@ -104,6 +113,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        changed.Dispose();
         sprites.ReleasePixels();
         texts.Clear();
     }
@@ -138,14 +148,16 @@ public sealed class Renderer : IDisposable
     {
         int outer = canvas.Save();
         canvas.ResetMatrix();
-        if (parts is [var only])
-            canvas.ClipRect(only);
+        if (parts.Count == 1)
+        {
+            canvas.ClipRect(parts[0]);
+        }
         else
         {
-            using var region = new SKRegion();
-            foreach (var part in parts)
-                region.Op(part, SKRegionOperation.Union);
-            canvas.ClipRegion(region);
+            changed.SetEmpty();
+            for (int i = 0; i < parts.Count; i++)
+                changed.Op(parts[i], SKRegionOperation.Union);
+            canvas.ClipRegion(changed);
         }
         canvas.Clear(Bars);
         canvas.ClipRect(lastSetting.View.Transformed(runtime.Camera.StageToScreenMatrix).ToSkia());
@@ -169,8 +181,8 @@ public sealed class Renderer : IDisposable
 
     private static bool Reaches(Rect bounds, IReadOnlyList<SKRectI> parts)
     {
-        foreach (var part in parts)
-            if (bounds.Overlaps(new Rect(part.Left, part.Top, part.Width, part.Height)))
+        for (int i = 0; i < parts.Count; i++)
+            if (bounds.Overlaps(new Rect(parts[i].Left, parts[i].Top, parts[i].Width, parts[i].Height)))
                 return true;
         return false;
     }

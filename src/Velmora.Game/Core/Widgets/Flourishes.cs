@@ -55,7 +55,12 @@ public static class Flourishes
     public static T Pulsing<T>(this T target, float scale = 1.06f)
         where T : SceneObject
     {
-        target.ScaleTo(target.Scale * scale, 0.55f).Eased(Ease.InOut).InRealTime().Looping(backAndForth: true);
+        target
+            .ScaleTo(target.Scale * scale, 0.55f)
+            .Eased(Ease.InOut)
+            .InRealTime()
+            .Looping(backAndForth: true)
+            .MovingOnlyEvery(StepsPerMove);
         return target;
     }
 
@@ -67,7 +72,8 @@ public static class Flourishes
             .MoveTo(target.Position - new Vector2(0, height), seconds)
             .Eased(Ease.InOut)
             .InRealTime()
-            .Looping(backAndForth: true);
+            .Looping(backAndForth: true)
+            .MovingOnlyEvery(StepsPerMove);
         return target;
     }
 }

@@ -79,7 +79,7 @@ public sealed class CustomerAnimation : Component
             AnimState.CollectOrder => new(-Hop(), 0, 0, 6 * MathF.Sin(9 * SinceCollecting)),
             AnimState.Sad => new(6, 0, 5, -5 + 1.5f * MathF.Sin(1.3f * clock)),
             AnimState.Angry => new(2 * MathF.Sin(17 * clock), 0, 2, 7 * Fits(clock) * MathF.Sin(20 * clock)),
-            _ => new(0, 0.5f * MathF.Sin(0.7f * clock), 1.2f * MathF.Sin(2.1f * clock), 3 * MathF.Sin(1.1f * clock)),
+            _ => new(0, 0, 1.2f * MathF.Sin(2.1f * clock), 3 * MathF.Sin(1.1f * clock)),
         };
 
     /// <summary>Two small jumps for joy.</summary>
@@ -89,15 +89,24 @@ public sealed class CustomerAnimation : Component
     /// <summary>Swells to 1 and rests at 0 in turn, so that the head shakes in fits.</summary>
     private static float Fits(float clock) => MathF.Max(0, MathF.Sin(4 * clock));
 
-    /// <summary>The body's drop in pixels and lean in degrees, and the same for the head.</summary>
+    /// <summary>
+    /// The body's drop in pixels and lean in degrees, and the same for the head. A seated body stands upright, as a
+    /// turned picture costs several times as much to draw, and its head is turned already.
+    /// </summary>
     private readonly record struct Pose(float Sink, float Lean, float Nod, float Tilt)
     {
+        /// <summary>Closer than this to its goal, a part of the pose takes it, so that a body comes to rest upright.</summary>
+        private const float Settled = 0.01f;
+
         public Pose Towards(Pose goal, float amount) =>
             new(
-                float.Lerp(Sink, goal.Sink, amount),
-                float.Lerp(Lean, goal.Lean, amount),
-                float.Lerp(Nod, goal.Nod, amount),
-                float.Lerp(Tilt, goal.Tilt, amount)
+                Blend(Sink, goal.Sink, amount),
+                Blend(Lean, goal.Lean, amount),
+                Blend(Nod, goal.Nod, amount),
+                Blend(Tilt, goal.Tilt, amount)
             );
+
+        private static float Blend(float from, float to, float amount) =>
+            MathF.Abs(to - from) < Settled ? to : float.Lerp(from, to, amount);
     }
 }
