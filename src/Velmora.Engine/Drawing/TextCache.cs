@@ -13,15 +13,22 @@ internal sealed class TextCache
     private const int FramesKept = 120;
 
     private readonly Dictionary<Key, (SKImage Image, long LastUsed)> images = [];
+
+    /// <summary>The count of characters that each text was last drawn with.</summary>
+    private readonly Dictionary<(TextBlock, float, float), Key> latest = [];
     private long frame;
 
     /// <param name="alignment">0 for lines flush left, 0.5 for centred, 1 for flush right.</param>
     public SKImage Get(TextBlock block, float alignment, int characters, float scale)
     {
         var key = new Key(block, alignment, characters, scale);
-        var image = images.TryGetValue(key, out var known) ? known.Image : Rasterise(key);
-        images[key] = (image, frame);
-        return image;
+        if (!images.TryGetValue(key, out var entry))
+        {
+            LetGoOfTypedBefore(key);
+            entry.Image = Rasterise(key);
+        }
+        images[key] = (entry.Image, frame);
+        return entry.Image;
     }
 
     public void EndFrame()
@@ -87,6 +94,23 @@ internal sealed class TextCache
         }
     }
 
+    /// <summary>
+    /// A text that is typed out shows one more character every few frames and never goes back, so the pixels of the
+    /// count before are not wanted again; at the size of a story's page, two seconds of them fill a hundred megabytes.
+    /// </summary>
+    private void LetGoOfTypedBefore(Key key)
+    {
+        var text = (key.Block, key.Alignment, key.Scale);
+        if (
+            latest.Remove(text, out var before)
+            && images.TryGetValue(before, out var entry)
+            && entry.LastUsed < frame
+            && images.Remove(before)
+        )
+            entry.Image.Dispose();
+        latest[text] = key;
+    }
+
     private void Release(long usedBefore)
     {
         foreach (var (key, entry) in images)
@@ -95,6 +119,8 @@ internal sealed class TextCache
                 continue;
             entry.Image.Dispose();
             images.Remove(key);
+            if (latest.TryGetValue((key.Block, key.Alignment, key.Scale), out var newest) && newest == key)
+                latest.Remove((key.Block, key.Alignment, key.Scale));
         }
     }
 
