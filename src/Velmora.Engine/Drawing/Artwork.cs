@@ -42,11 +42,9 @@ internal sealed class Artwork(Sprite sprite)
     /// <summary>The sprite on the whole of its canvas.</summary>
     public SKImage Render(int width)
     {
-        int height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
-        var bounds = picture.Value.CullRect;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / bounds.Width, height / bounds.Height);
-        surface.Canvas.DrawPicture(picture.Value);
+        var canvas = CanvasAt(width);
+        using var surface = SKSurface.Create(canvas);
+        Paint(surface.Canvas, canvas);
         return surface.Snapshot();
     }
 
@@ -74,10 +72,21 @@ internal sealed class Artwork(Sprite sprite)
     private Lazy<Raster> Later(int width) =>
         new(() =>
         {
-            var raster = new Raster(Render(width), trims: sprite.Slicing is null);
+            var canvas = CanvasAt(width);
+            var raster = Raster.Paint(canvas, each => Paint(each, canvas), trims: sprite.Slicing is null);
             sprite.AddInk(raster.InkShare);
             return raster;
         });
+
+    private SKImageInfo CanvasAt(int width) =>
+        new(width, Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X)));
+
+    private void Paint(SKCanvas canvas, SKImageInfo size)
+    {
+        var bounds = picture.Value.CullRect;
+        canvas.Scale(size.Width / bounds.Width, size.Height / bounds.Height);
+        canvas.DrawPicture(picture.Value);
+    }
 
     private Raster? WidestReady()
     {

@@ -1,24 +1,35 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velmora.Engine.Drawing;
 
 /// <summary>A sprite's pixels at one size, cut down to its ink: a clear pixel costs as much to draw as any other.</summary>
-internal sealed class Raster : IDisposable
+internal sealed unsafe class Raster : IDisposable
 {
+    private const int BytesPerPixel = 4;
+
+    private static readonly SKImageRasterReleaseDelegate FreePixels = static (pixels, _) =>
+        NativeMemory.Free((void*)pixels);
+
     private bool isUploaded;
 
-    /// <param name="whole">The sprite on all of its canvas. The raster takes it over.</param>
-    public Raster(SKImage whole, bool trims)
+    /// <param name="pixels">The sprite on all of the canvas. The raster takes the memory over.</param>
+    private Raster(SKImageInfo canvas, byte* pixels, bool trims)
     {
-        using (whole)
+        using var whole = new SKPixmap(canvas, (nint)pixels, canvas.RowBytes);
+        Size = new Vector2(canvas.Width, canvas.Height);
+        Ink = trims ? Coverage.Bounds(whole) : whole.Rect;
+        using var inked = whole.ExtractSubset(Ink)!;
+        var alpha = inked.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        Patches = Coverage.Patches(inked);
+        var info = new SKImageInfo(Ink.Width, Ink.Height, canvas.ColorType, alpha);
+        if (Ink != whole.Rect)
+            pixels = MoveToFront(pixels, canvas.RowBytes, Ink);
+        Image = SKImage.FromPixels(new SKPixmap(info, (nint)pixels, info.RowBytes), FreePixels);
+        if (Image is null)
         {
-            using var pixels = whole.PeekPixels();
-            Size = new Vector2(whole.Width, whole.Height);
-            Ink = trims ? Coverage.Bounds(pixels) : pixels.Rect;
-            using var inked = pixels.ExtractSubset(Ink)!;
-            using var typed = inked.WithAlphaType(inked.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-            Image = SKImage.FromPixelCopy(typed);
-            Patches = Coverage.Patches(inked);
+            NativeMemory.Free(pixels);
+            throw new InvalidOperationException($"Skia did not take {info.Width}x{info.Height} pixels.");
         }
     }
 
@@ -36,6 +47,26 @@ internal sealed class Raster : IDisposable
     public Rect InkShare =>
         Rect.Between(new Vector2(Ink.Left, Ink.Top) / Size, new Vector2(Ink.Right, Ink.Bottom) / Size);
 
+    /// <summary>
+    /// Paints a sprite on a clear canvas and keeps its ink in the same memory, so that its pixels are never held twice,
+    /// not even while they are cut down.
+    /// </summary>
+    public static Raster Paint(SKImageInfo canvas, Action<SKCanvas> paint, bool trims)
+    {
+        var pixels = (byte*)NativeMemory.AllocZeroed((nuint)canvas.BytesSize64);
+        try
+        {
+            using (var surface = SKSurface.Create(canvas, (nint)pixels, canvas.RowBytes))
+                paint(surface.Canvas);
+        }
+        catch
+        {
+            NativeMemory.Free(pixels);
+            throw;
+        }
+        return new Raster(canvas, pixels, trims);
+    }
+
     /// <summary>Where the ink lies when the canvas covers an area.</summary>
     public Rect InkWithin(Rect area) => InkShare.Within(area);
 
@@ -52,4 +83,17 @@ internal sealed class Raster : IDisposable
     }
 
     public void Dispose() => Image.Dispose();
+
+    /// <summary>Packs the rows of a part of the pixels at their start, and hands back the rest of the memory.</summary>
+    private static byte* MoveToFront(byte* pixels, int rowBytes, SKRectI part)
+    {
+        long partRowBytes = (long)part.Width * BytesPerPixel;
+        for (int y = 0; y < part.Height; y++)
+        {
+            // Each row moves towards the start, onto memory whose pixels have already moved or are not kept.
+            byte* from = pixels + (long)(part.Top + y) * rowBytes + (long)part.Left * BytesPerPixel;
+            Buffer.MemoryCopy(from, pixels + y * partRowBytes, partRowBytes, partRowBytes);
+        }
+        return (byte*)NativeMemory.Realloc(pixels, (nuint)(partRowBytes * part.Height));
+    }
 }
