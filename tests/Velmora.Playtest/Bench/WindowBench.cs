@@ -23,12 +23,12 @@ internal sealed class WindowBench(WindowedGame window)
     /// </summary>
     private static readonly WindowSize[] Sizes =
     [
-        new(1280, 720, Rush: new(60, 80), Menu: new(25, 35), Still: new(5, 20), PeakMemory: new(250, 250)),
-        new(2560, 1440, Rush: new(150, 150), Menu: new(60, 80), Still: new(5, 40), PeakMemory: new(350, 440)),
+        new(1280, 720, Rush: new(60, 70), Menu: new(25, 30), Still: new(5, 10), PeakMemory: new(250, 250)),
+        new(2560, 1440, Rush: new(150, 150), Menu: new(60, 70), Still: new(5, 10), PeakMemory: new(350, 390)),
     ];
 
     /// <summary>The frame against the yardstick: turned pictures cost the game far more than the yardstick's copies.</summary>
-    private static readonly Bounds AgainstYardstick = new(Goal: 1.5, Limit: 3);
+    private static readonly Bounds AgainstYardstick = new(Goal: 1.5, Limit: 2.5);
 
     private readonly TestGame game = window.Game;
     private readonly Bot bot = new(window.Game);
