@@ -14,6 +14,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     /// <summary>The window's pixels that the canvas draws into, when it draws into them.</summary>
     private SDL_Surface* drawnOn;
 
+    private nint drawnPixels;
+    private int drawnPitch;
+
     /// <summary>The memory that the canvas draws into otherwise.</summary>
     private SDL_Surface* frame;
 
@@ -80,7 +83,11 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
             onWindow != null && onWindow->w == width && onWindow->h == height && IsLaidOutAsSkia(onWindow);
         isNew =
             surface is null
-            || (drawsOnWindow ? onWindow != drawnOn : frame == null || frame->w != width || frame->h != height);
+            || (
+                drawsOnWindow
+                    ? onWindow != drawnOn || onWindow->pixels != drawnPixels || onWindow->pitch != drawnPitch
+                    : frame == null || frame->w != width || frame->h != height
+            );
         if (!isNew)
             return surface!.Canvas;
 
@@ -88,7 +95,10 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         var info = new SKImageInfo(width, height, SKColorType.Bgra8888);
         if (drawsOnWindow)
         {
+            // The window's pixels may be made again at the same place: all of where they lie is compared.
             drawnOn = onWindow;
+            drawnPixels = onWindow->pixels;
+            drawnPitch = onWindow->pitch;
             surface = SKSurface.Create(info, onWindow->pixels, onWindow->pitch);
         }
         else
