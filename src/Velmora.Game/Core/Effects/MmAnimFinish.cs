@@ -5,6 +5,9 @@ public sealed class MmAnimFinish : Component
 {
     private const float Period = 2;
 
+    /// <summary>A pop settles within this, and the button then rests until the next: a still button costs nothing.</summary>
+    private const float PopSeconds = 1;
+
     public required SceneObject playBtn { get; init; }
     public float Strength { get; init; } = 0.5f;
 
@@ -18,6 +21,9 @@ public sealed class MmAnimFinish : Component
     {
         yield return Wait.Seconds(Period / 2);
         while (true)
-            yield return Wait.For(playBtn.PunchScale(Strength, Period));
+        {
+            yield return Wait.For(playBtn.PunchScale(Strength, PopSeconds));
+            yield return Wait.Seconds(Period - PopSeconds);
+        }
     }
 }
