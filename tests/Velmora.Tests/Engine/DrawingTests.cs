@@ -78,6 +78,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ATextTypedOutShowsAnEarlierCountAgainAsItFirstDid()
+    {
+        var label = engine.Add(
+            new Label("Letterbyletter", TextStyles.Plain(40, Color.White)) { Position = Stage.Centre }
+        );
+        string Picture(int characters)
+        {
+            label.VisibleCharacters = characters;
+            return Convert.ToHexString(engine.Runtime.Renderer.CapturePng());
+        }
+
+        var typed = Enumerable.Range(0, 12).Select(Picture).ToList();
+
+        Assert.Equal(12, typed.Distinct().Count());
+        Assert.Equal(typed[5], Picture(5));
+        Assert.Equal(typed[11], Picture(11));
+    }
+
+    [Fact]
     public void TheGroupsOfASpriteCanBeSwitched()
     {
         var head = Sprite.Named(Portrait.Lomira).Only("head");
