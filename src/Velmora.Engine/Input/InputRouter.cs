@@ -19,6 +19,12 @@ public sealed class InputRouter(Runtime runtime)
 
     public PointerState Pointer { get; private set; }
 
+    /// <summary>
+    /// How a button that is shown but cannot be used answers a tap, given what is to shake. The game gives one answer for
+    /// all its buttons, so that no screen needs its own.
+    /// </summary>
+    public Action<SceneObject>? Refusal { get; set; }
+
     /// <summary>The characters typed during this step.</summary>
     public string TypedText { get; private set; } = "";
 

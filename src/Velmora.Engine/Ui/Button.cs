@@ -16,7 +16,10 @@ public class Button : Image
     /// <summary>What a tap does. Setting it replaces the former action, so one tap runs one action.</summary>
     public Action? Clicked { get; set; }
 
-    /// <summary>While false, the button still stops the pointer but does nothing.</summary>
+    /// <summary>
+    /// While false, the button still stops the pointer, and a tap on it is refused (see <see cref="Refuse"/>) unless it
+    /// has no action or cannot be seen: a button that does nothing is only a picture.
+    /// </summary>
     public virtual bool Interactable { get; set; } = true;
 
     /// <summary>The fraction by which it shrinks under the pointer.</summary>
@@ -25,7 +28,15 @@ public class Button : Image
     /// <summary>The face dips and the target does not, so a press near the edge still ends on the button.</summary>
     public override bool Contains(Vector2 local) => base.Contains(local * (Vector2.One + ScaleNudge));
 
+    /// <summary>What shakes when a tap is refused.</summary>
+    protected virtual SceneObject RefusingFace => this;
+
+    /// <summary>Answers a tap that cannot be taken, the same way wherever it falls: see <see cref="InputRouter.Refusal"/>.</summary>
+    public void Refuse() => Runtime?.Input.Refusal?.Invoke(RefusingFace);
+
     protected virtual void OnClicked() => Clicked?.Invoke();
+
+    private bool IsRefusing => !Interactable && Clicked is not null && StageAlpha > 0;
 
     private sealed class Pressing(Button button) : Component, IPointerHandler
     {
@@ -47,6 +58,8 @@ public class Button : Image
         {
             if (button.Interactable)
                 button.OnClicked();
+            else if (button.IsRefusing)
+                button.Refuse();
         }
 
         protected override void OnDisabled()

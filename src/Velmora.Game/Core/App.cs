@@ -32,6 +32,9 @@ public static class App
         return true;
     }
 
-    internal static void Begin(Runtime runtime, GameSettings settings, OutsideServices services) =>
+    internal static void Begin(Runtime runtime, GameSettings settings, OutsideServices services)
+    {
         (Runtime, Settings, Services, Store) = (runtime, settings, services, runtime.Store);
+        runtime.Input.Refusal = face => Refusal.Show(face);
+    }
 }

@@ -58,6 +58,37 @@ public sealed class RefusalTests
         Assert.Equal(served, Saved.GetInt(SharedPreferences.SoldDishes));
     }
 
+    /// <summary>Upgrade stays grey on a failed level until the upgrades are taught; candy, while its rain falls.</summary>
+    [Theory]
+    [InlineData("Upgrade", 6, 2, true)]
+    [InlineData("Candy", 1, 4, true)]
+    [InlineData("Customers left", 1, 4, false)]
+    public void AGreyButtonRefusesTheTapByItselfWhereACounterStaysStill(
+        string name,
+        int restaurant,
+        int level,
+        bool refuses
+    )
+    {
+        using var game = TestGame.LaunchLevel(restaurant, level, Saves.With(Booster.Candy.StockKey, 2));
+        if (name == "Upgrade")
+            game.LoseLevel();
+        if (name == "Candy")
+        {
+            game.Until(() => game.SeatedCustomers.Any());
+            game.Tap(name);
+            game.Wait(1);
+        }
+        var button = game.Objects<Button>().Single(each => each.Name == name);
+        Assert.False(button.Interactable);
+
+        game.Tap(button);
+
+        Assert.Equal((refuses, refuses), Answer(game, button));
+        Assert.False(game.Shows("KitchenUpgrades"));
+        Assert.Equal(name == "Candy" ? 1 : 2, Booster.Candy.Stock);
+    }
+
     [Fact]
     public void ALockedBoosterRefusesTheTapAndSpendsNothing()
     {
@@ -70,16 +101,16 @@ public sealed class RefusalTests
 
         game.Tap(slot);
 
-        Assert.Equal((true, true), Answer(game, slot));
+        Assert.Equal((true, true), Answer(game, slot.Children[0]));
         Assert.Equal((1, false), (Booster.DoubleCredit.Stock, Booster.DoubleCredit.IsSelected));
     }
 
-    private static (bool Shook, bool Heard) Answer(TestGame game, Station station) => Answer(game, station.View);
+    private static (bool Shook, bool Heard) Answer(TestGame game, Station station) =>
+        Answer(game, station.View.Children[0]);
 
     /// <summary>Whether the face of what was tapped shook, and whether it was heard refusing.</summary>
-    private static (bool Shook, bool Heard) Answer(TestGame game, SceneObject tapped)
+    private static (bool Shook, bool Heard) Answer(TestGame game, SceneObject face)
     {
-        var face = tapped.Children[0];
         game.Step(4);
         var error = AudioController.Instance.sFX.Find(SoundId.ButtonClickError)!.clip;
         bool isHeard = face.Get<AudioSource>() is { IsPlaying: true } source && source.Clip == error;

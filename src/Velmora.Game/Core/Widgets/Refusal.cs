@@ -1,6 +1,9 @@
 namespace Velmora.Game.Core;
 
-/// <summary>How every refused tap answers, whatever was tapped: a short shake of its face and the error sound.</summary>
+/// <summary>
+/// How every refused tap answers, whatever was tapped: a short shake of its face and the error sound. Buttons that cannot
+/// be used give it by themselves.
+/// </summary>
 public static class Refusal
 {
     private const float Seconds = 0.6f;

@@ -23,11 +23,13 @@ public sealed class BoosterSlot : Button
         stock.Label.Attach(new Counter { BoosterName = name });
         face.Children.Add([icon, padlock, tick, stock]);
         Children.Add([face, new Label(booster.Name, TextStyles.Plain(22)) { Y = 52, MaxWidth = Size.X }]);
-        Attach(new LockedTaps(this));
         ShowState();
     }
 
     public Booster Booster { get; }
+
+    /// <summary>The slot shakes and its caption stays put.</summary>
+    protected override SceneObject RefusingFace => face;
 
     /// <summary>The global level that the player must have reached.</summary>
     public int UnlockLevel { get; }
@@ -59,8 +61,6 @@ public sealed class BoosterSlot : Button
         tick.ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();
     }
 
-    public void Refuse() => Refusal.Show(face);
-
     private void ShowState()
     {
         face.Sprite =
@@ -69,15 +69,5 @@ public sealed class BoosterSlot : Button
             : "kit/slot-booster";
         icon.Alpha = IsLocked ? 0.25f : 1;
         stock.Active = !IsLocked;
-    }
-
-    /// <summary>A locked slot takes no choice, but it answers the tap, so that it does not look broken.</summary>
-    private sealed class LockedTaps(BoosterSlot slot) : Component, IPointerHandler
-    {
-        public void OnTap()
-        {
-            if (slot.IsLocked)
-                slot.Refuse();
-        }
     }
 }

@@ -55,8 +55,6 @@ public sealed class LevelButtonConfig : Button
 
     public void DisableLevelButton() => Active = false;
 
-    public void Refuse() => Refusal.Show(this);
-
     private static Image StarAt(Vector2 place) =>
         new()
         {
