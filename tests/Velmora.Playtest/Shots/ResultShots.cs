@@ -61,6 +61,21 @@ public sealed class ResultShots : IShotSet
             album.Snap(game, "game-over-map", 1.5f);
         }
 
+        // A replay in the middle of service: behind its start popup, the kitchen that begins, not the one that ended.
+        foreach (bool isWon in new[] { false, true })
+        {
+            using var game = album
+                .Launch(Saves.AtLevel(1, 4) + Saves.With(SharedPreferences.SOcounter, 9))
+                .StartLevel(1, 4);
+            game.Until(() => game.SeatedCustomers.Count() >= 2, seconds: 60);
+            if (isWon)
+                game.WinLevel();
+            else
+                game.LoseLevel();
+            game.Tap("Replay");
+            album.Snap(game, isWon ? "win-replay" : "game-over-replay-served", 1);
+        }
+
         var outOfLives = Saves.AtLevel(1, 4) + Saves.WithLives(1) + Saves.With(SharedPreferences.diamondsCount, 100);
         using (var game = album.Launch(outOfLives).StartLevel(1, 4))
         {

@@ -79,6 +79,12 @@ public sealed class CookingSlot(Course course, Pan pan) : CourseStation(course, 
         return true;
     }
 
+    public override void ClearAway()
+    {
+        Owner.StopSfx();
+        Become(Doneness.Empty);
+    }
+
     /// <summary>Raw food cannot be moved yet, and cooked food only onto a plate that waits for it.</summary>
     protected override TapResult OnTapped() =>
         isEmpty || !Worktop.Admits(this) ? TapResult.Ignored

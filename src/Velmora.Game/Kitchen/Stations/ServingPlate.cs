@@ -52,6 +52,12 @@ public class ServingPlate(Course course, StationView view) : CourseStation(cours
         return true;
     }
 
+    public override void ClearAway()
+    {
+        haveIng1 = false;
+        Clear();
+    }
+
     public void AutoServe()
     {
         if (Rules.AutoServeDelay > 0)

@@ -37,6 +37,13 @@ public class SideCooker(CookerView cooker) : Station(cooker)
         return true;
     }
 
+    public override void ClearAway()
+    {
+        Owner.StopSfx();
+        didUserPlaceSideOrder = false;
+        cooker.ShowCooking(false);
+    }
+
     protected override TapResult OnTapped()
     {
         if (!Worktop.Admits(this))

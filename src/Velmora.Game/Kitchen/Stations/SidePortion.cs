@@ -40,6 +40,8 @@ public sealed class SidePortion(StationView view) : Station(view)
         AutoServe();
     }
 
+    public override void ClearAway() => Clear();
+
     public void AutoServe()
     {
         if (IsAutoServing)

@@ -44,6 +44,9 @@ public abstract class Station(StationView view) : Component, IPointerHandler
             view.Refuse(RefusesAloud);
     }
 
+    /// <summary>Takes away what is on it, as a level finds it at its start. Most stations hold nothing.</summary>
+    public virtual void ClearAway() { }
+
     /// <summary>Answers the player's tap.</summary>
     protected abstract TapResult OnTapped();
 

@@ -63,6 +63,9 @@ public sealed class Worktop(KitchenDefinition definition) : SceneObject("Worktop
             portion.AutoServe();
     }
 
+    /// <summary>Takes away what an ended level left on the stations, so that the worktop looks as a level begins.</summary>
+    public void ClearAway() => stations.ForEach(station => station.ClearAway());
+
     internal void ReportCooked(CookingSlot slot) => Cooked?.Invoke(slot);
 
     internal void ReportBurned(CookingSlot slot) => Burned?.Invoke(slot);

@@ -8,6 +8,7 @@ public sealed class TargetGauge : Image
     /// <summary>Where the stars stand, as shares of the bar.</summary>
     private static readonly float[] StarPlaces = [0.54f, 0.75f, 0.96f];
     private static readonly Sprite LitStar = "icons/star";
+    private static readonly Sprite DarkStar = "level/star-off";
     private static readonly ParticleStyle Glints = new("kit/sparkle")
     {
         Seconds = (0.5f, 0.8f),
@@ -24,7 +25,7 @@ public sealed class TargetGauge : Image
     {
         Size = new(524, 52);
         Add(FillingBar);
-        stars = [.. StarPlaces.Select(place => FillingBar.Add(DarkStar(place)))];
+        stars = [.. StarPlaces.Select(place => FillingBar.Add(StarAt(place)))];
         targetTxt = Add(new Label("", TextStyles.Plain(29)) { Position = new(-168, -2), MaxWidth = 90 });
         Icon = Add(
             new Image(icon)
@@ -47,7 +48,14 @@ public sealed class TargetGauge : Image
         filling = this.Animate(0.35f, t => FillingBar.Bar.Fill = float.Lerp(from, to, t)).InRealTime();
     }
 
-    /// <summary>Lights the first stars. None ever goes dark again.</summary>
+    /// <summary>Puts every star out, for a level that has yet to begin.</summary>
+    public void PutOutStars()
+    {
+        foreach (var star in stars)
+            (star.Sprite, star.Scale) = (DarkStar, Vector2.One);
+    }
+
+    /// <summary>Lights the first stars. None goes dark again within a level.</summary>
     public void LightStars(int count)
     {
         foreach (var star in stars.Take(count).Where(star => star.Sprite != LitStar))
@@ -59,8 +67,8 @@ public sealed class TargetGauge : Image
         }
     }
 
-    private static Image DarkStar(float place) =>
-        new("level/star-off") { Size = new(44), Position = new((place - 0.5f) * BarWidth, -1) };
+    private static Image StarAt(float place) =>
+        new(DarkStar) { Size = new(44), Position = new((place - 0.5f) * BarWidth, -1) };
 
     private static float ShareOf(int score, IReadOnlyList<int> thresholds)
     {

@@ -14,6 +14,9 @@ public sealed class TopBar : Component
 
     private int? shownScore;
 
+    /// <summary>The figures of the level to come, shown in place of the ended one's; see <see cref="ShowComingLevel"/>.</summary>
+    private (int Customers, int Seconds)? coming;
+
     public static TopBar Instance { get; private set; } = null!;
 
     public required TargetGauge Gauge { get; init; }
@@ -29,6 +32,16 @@ public sealed class TopBar : Component
 
     private static MainGameController Level => MainGameController.Instance;
 
+    /// <summary>Shows the level to come as it begins: its customers, its clock and its target, with no star and no sign.</summary>
+    public void ShowComingLevel(int customers, float seconds)
+    {
+        coming = (customers, (int)MathF.Ceiling(seconds));
+        restaurantClosedBoard.Active = false;
+        TimerClock.Owner.Active = FreezeClock.Owner.Active = false;
+        m_TargetIcon.Sprite = MainTarget.Icon;
+        shownScore = null;
+    }
+
     public void PauseBtnPressed()
     {
         Owner.PlayClick();
@@ -39,24 +52,30 @@ public sealed class TopBar : Component
 
     protected override void OnAnimate()
     {
-        CustomersLeft.Label.ShowNumber(MainGameController.gameIsFinished ? 0 : MainGameController.RemainingCustomers);
+        CustomersLeft.Label.ShowNumber(
+            coming?.Customers ?? (MainGameController.gameIsFinished ? 0 : MainGameController.RemainingCustomers)
+        );
         ManageGuiTexts();
-        if (shownScore != MainTarget.GetCalculatedScore())
-            SetTargetText(MainTarget.GetCalculatedScore());
+        int score = coming is null ? MainTarget.GetCalculatedScore() : 0;
+        if (shownScore != score)
+            SetTargetText(score);
     }
 
     private void ManageGuiTexts()
     {
         var label = Clock.Label;
-        if (Level.IsClockHeld)
+        if (coming is { } level)
+            label.ShowNumber(level.Seconds);
+        else if (Level.IsClockHeld)
             label.Text = HeldClockText;
         else
             label.ShowNumber(Level.seconds);
 
-        var color = Level.IsTimeShort ? Palette.Tomato : Palette.Cocoa;
+        bool isShort = Level.IsTimeShort && coming is null;
+        var color = isShort ? Palette.Tomato : Palette.Cocoa;
         if (label.Style.Color != color)
             label.Style = label.Style with { Color = color };
-        float beat = Level.IsTimeShort ? MathF.Abs(MathF.Sin((float)(Time.Now % 1) * MathF.PI)) : 0;
+        float beat = isShort ? MathF.Abs(MathF.Sin((float)(Time.Now % 1) * MathF.PI)) : 0;
         label.Scale = Clock.Icon.Scale = new Vector2(1 + ClockBeat * beat);
     }
 
@@ -67,7 +86,10 @@ public sealed class TopBar : Component
         shownScore = score;
         Gauge.targetTxt.Text = $"{score}/{MainTarget.Amount}";
         Gauge.FillTo(score, GameData.StarsScore);
-        CheckForStarsStatus();
+        if (coming is null)
+            CheckForStarsStatus();
+        else
+            Gauge.PutOutStars();
     }
 
     private void CheckForStarsStatus()

@@ -84,6 +84,7 @@ public sealed class SelectLevelPopup : PopupBehaviour
     {
         instance = this;
         PrepareLevel();
+        MainGameController.ShowComingLevel();
         LevelText.Text = $"Level: {NewLevelPopup.resLevel + 1}";
         SetTarget();
 
