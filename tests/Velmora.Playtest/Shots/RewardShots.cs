@@ -72,6 +72,10 @@ public sealed class RewardShots : IShotSet
 
     private static void TakeGifts(Album album)
     {
+        // The second start of the menu: the waiting reward opens by itself, and the options drop with it.
+        using (var second = album.Launch(RewardPlay.Regular() + Saves.With(qq, 1)).EnterMap())
+            album.Snap(second, "map-arrival-calendar", 3);
+
         var fourthDay = Saves.With(DailyRewardCounter, 4) + Saves.With(CanReciveDailyReward, true);
         using var game = album.Launch(RewardPlay.Regular() + fourthDay + Saves.With(gifted, 0)).EnterMap();
         album.Snap(game, "welcome-gift", 1);

@@ -62,6 +62,33 @@ public sealed class GiftTests
         Assert.True(Saved.GetFlag(CanReciveDailyReward));
     }
 
+    /// <summary>
+    /// The options drop by themselves only with the calendar that opens by itself, as the map's daily reward wants,
+    /// and so on each arrival of that visit while the reward waits. Otherwise they stay up until they are tapped.
+    /// </summary>
+    [Fact]
+    public void TheOptionsDropByThemselvesOnlyWithTheCalendarThatOpensByItself()
+    {
+        using var game = TestGame.Launch(Regular());
+        List<(bool Calendar, bool Options)> arrivals = [];
+        for (int launch = 0; launch < 3; launch++)
+        {
+            game.EnterMap().Wait(3);
+            arrivals.Add(Seen());
+            game.ReturnToMap();
+            game.Wait(3);
+            arrivals.Add(Seen());
+            game.Relaunch();
+        }
+
+        Assert.Equal(
+            [(false, false), (false, false), (true, true), (true, true), (false, false), (false, false)],
+            arrivals
+        );
+
+        (bool, bool) Seen() => (game.Shows("Daily rewards"), OptionsHelper.instance!.OptionsShown);
+    }
+
     [Fact]
     public void ASubscribersDayPaysDoubleAndNothingWaitsLaterThatDay()
     {
