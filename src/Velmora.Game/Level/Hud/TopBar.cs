@@ -22,6 +22,9 @@ public sealed class TopBar : Component
     public required TargetGauge Gauge { get; init; }
     public required CounterPill CustomersLeft { get; init; }
     public required CounterPill Clock { get; init; }
+
+    /// <summary>A badge for each thing that the level bans.</summary>
+    public required Row Bans { get; init; }
     public required Button pauseBtn { get; init; }
     public required SceneObject restaurantClosedBoard { get; init; }
     public required TimerClock TimerClock { get; init; }
@@ -39,6 +42,7 @@ public sealed class TopBar : Component
         restaurantClosedBoard.Active = false;
         TimerClock.Owner.Active = FreezeClock.Owner.Active = false;
         m_TargetIcon.Sprite = MainTarget.Icon;
+        TopBarLayout.ShowBans(Bans);
         shownScore = null;
     }
 

@@ -7,12 +7,10 @@ public static class TopBarLayout
 
     public static SceneObject Build()
     {
-        var bans = new Row(gap: 1) { Pivot = Anchors.Left, Position = new(894, MiddleY) };
-        foreach (string ban in TargetHandler.Bans())
-            bans.Add(BanBadge(ban));
-
+        var bans = ShowBans(new Row(gap: 1) { Pivot = Anchors.Left, Position = new(894, MiddleY) });
         var topBar = new TopBar
         {
+            Bans = bans,
             CustomersLeft = new("Customers left", "icons/customer", 136, PillHeight) { Position = new(102, MiddleY) },
             Gauge = new(MainTarget.Icon) { Position = new(626, MiddleY) },
             Clock = new("Clock", "icons/clock", 156, PillHeight) { Position = new(1166, MiddleY) },
@@ -42,6 +40,15 @@ public static class TopBarLayout
                 ClockFace(topBar.FreezeClock, "icons/booster-candy", x: 1108),
             },
         };
+    }
+
+    /// <summary>Gives the row a badge for each thing that the chosen level bans.</summary>
+    public static Row ShowBans(Row row)
+    {
+        row.Children.DestroyAll();
+        foreach (string ban in TargetHandler.Bans())
+            row.Add(BanBadge(ban));
+        return row;
     }
 
     private static Image BanBadge(string ban) =>

@@ -8,20 +8,29 @@ public sealed class ReplayTests
 {
     private const int Seafood = 2;
 
-    /// <summary>The customers left, the clock and the target, as the top bar shows them.</summary>
-    private static (string, string, string) TopBarFigures =>
-        (
-            TopBar.Instance.CustomersLeft.Label.Text,
-            TopBar.Instance.Clock.Label.Text,
-            TopBar.Instance.Gauge.targetTxt.Text
-        );
+    /// <summary>The customers left, the clock, the target and the bans, as the top bar shows them.</summary>
+    private static (string, string, string, string) TopBarFigures
+    {
+        get
+        {
+            var bar = TopBar.Instance;
+            string bans = string.Join(",", bar.Bans.Children.Select(badge => badge.Name));
+            return (bar.CustomersLeft.Label.Text, bar.Clock.Label.Text, bar.Gauge.targetTxt.Text, bans);
+        }
+    }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void BehindTheStartPopupOfAReplayTheKitchenIsTheLevelToCome(bool isWon)
+    [InlineData("Replay", true)]
+    [InlineData("Replay", false)]
+    [InlineData("Next", true)]
+    public void BehindTheStartPopupOfTheNextAttemptTheKitchenIsTheLevelToCome(string button, bool isWon)
     {
-        using var game = KitchenHands.LaunchFullKitchen(Seafood, orders: null, Saves.With(SOcounter, 9));
+        using var game = TestGame.LaunchLevel(
+            Seafood,
+            15,
+            Saves.KitchenTaught(Seafood) + Saves.AllStations(Seafood) + Saves.With(SOcounter, 9),
+            target: "T=400+T=burn+ET=200"
+        );
         var cook = new KitchenHands(game);
         game.Until(() => game.SeatedCustomers.Count() >= 2);
         cook.PutBase();
@@ -34,7 +43,7 @@ public sealed class ReplayTests
         else
             game.LoseLevel();
 
-        game.Tap("Replay");
+        game.Tap(button);
         game.Until(() => game.CanTap("Start"), seconds: 2);
 
         Assert.Empty(game.All<CustomerController>());
@@ -42,8 +51,9 @@ public sealed class ReplayTests
         Assert.False(game.Shows("Closed"));
         Assert.True(pan.isEmpty && cook.Worktop.All<ServingPlate>().All(plate => plate.isEmpty));
         var behind = TopBarFigures;
+        string bans = string.Join(",", TargetHandler.Bans());
         Assert.Equal(
-            (GameData.customersOrder.Count.ToString(), TargetHandler.time.ToString(), $"0/{MainTarget.Amount}"),
+            (GameData.customersOrder.Count.ToString(), TargetHandler.time.ToString(), $"0/{MainTarget.Amount}", bans),
             behind
         );
 
