@@ -3,16 +3,34 @@ using Microsoft.Data.Sqlite;
 namespace Velmora.Engine.Storage;
 
 /// <summary>The SQL behind a <see cref="SaveFile"/>: one table of keys and values in their own SQLite types.</summary>
-internal sealed class SaveDatabase(string path) : IDisposable
+/// <param name="isReadOnly">Reads another file and leaves it as it is.</param>
+internal sealed class SaveDatabase(string path, bool isReadOnly = false) : IDisposable
 {
     public const int Full = 13;
+
+    private const int NoPermission = 3;
+    private const int ReadOnly = 8;
+    private const int InputOutput = 10;
+    private const int CannotOpen = 14;
 
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private const int NoSuchTable = 1;
 
+    /// <summary>
+    /// Names its columns and changes only the value, so that a table with more columns, as a later version may make,
+    /// keeps saving and keeps what those columns hold.
+    /// </summary>
+    private const string Upsert =
+        "INSERT INTO entries(key, value) VALUES ($0, $1) ON CONFLICT(key) DO UPDATE SET value = excluded.value";
+
     private readonly SqliteConnection connection = new(
-        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
+        new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = isReadOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+        }.ToString()
     );
 
     /// <summary>Fills a store from the file, or returns null when the file is damaged.</summary>
@@ -42,14 +60,35 @@ internal sealed class SaveDatabase(string path) : IDisposable
         foreach (string key in store.ChangedKeys)
         {
             if (store.Entries.TryGetValue(key, out object? value))
-                Execute("INSERT OR REPLACE INTO entries VALUES ($0, $1)", key, value);
+                Execute(Upsert, key, value);
             else
                 Execute("DELETE FROM entries WHERE key = $0", key);
         }
         transaction.Commit();
     }
 
+    /// <summary>Whether SQLite failed to reach the file or its folder, rather than refused what was written.</summary>
+    public static bool IsOfTheFolder(SqliteException failure) =>
+        failure.SqliteErrorCode is NoPermission or ReadOnly or InputOutput or Full or CannotOpen;
+
     public bool IsSound() => Execute("PRAGMA integrity_check") is "ok";
+
+    /// <summary>Whether another file, read and left as it is, would load: it passes the check and has its table.</summary>
+    public static bool IsSoundFile(string path)
+    {
+        if (!File.Exists(path))
+            return false;
+        using var other = new SaveDatabase(path, isReadOnly: true);
+        try
+        {
+            other.connection.Open();
+            return other.IsSound() && other.Execute("SELECT count(*) FROM entries") is long;
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
 
     public void CopyTo(string newFile) => Execute("VACUUM INTO $0", newFile);
 

@@ -6,7 +6,7 @@ namespace Velmora.Engine.Storage;
 /// <summary>
 /// The lasting form of a <see cref="KeyValueStore"/>. It holds the data folder for one game at a time, keeps a sound
 /// copy that is renewed at each launch and whenever the game asks, and falls back on that copy when the file is
-/// damaged.
+/// damaged, emptied or gone.
 /// </summary>
 public sealed class SaveFile : IDisposable
 {
@@ -25,6 +25,9 @@ public sealed class SaveFile : IDisposable
     private readonly string folder;
     private readonly FileStream folderLock;
     private SaveDatabase? database;
+
+    /// <summary>Whether this launch began a new game beside a sound copy, which the new game must never replace.</summary>
+    private bool isMadeNewBesideCopy;
 
     private readonly Func<bool> isDiskFull;
 
@@ -58,8 +61,7 @@ public sealed class SaveFile : IDisposable
                     new IOException(obstacle)
                 );
             file = new SaveFile(folder, isDiskFull ?? (() => false));
-            if (!file.TryLoad())
-                file.Recover(clock);
+            file.Load(clock);
 
             // Without room for the copy the game still runs, and tells of the full disk when a commit fails.
             file.TryRenewBackup();
@@ -104,7 +106,7 @@ public sealed class SaveFile : IDisposable
         try
         {
             File.Delete(fresh);
-            if (isDiskFull() || !database!.IsSound())
+            if (isDiskFull() || !database!.IsSound() || isMadeNewBesideCopy)
                 return false;
             database!.CopyTo(fresh);
             using (var written = new FileStream(fresh, FileMode.Open, FileAccess.ReadWrite))
@@ -132,11 +134,20 @@ public sealed class SaveFile : IDisposable
 
     private static SaveException CannotWrite(string folder, Exception cause) =>
         new(
-            cause is SqliteException { SqliteErrorCode: SaveDatabase.Full } || HasNoRoom(folder)
-                ? $"The disk is full: the game cannot save in {folder}. Your last save is unharmed."
-                : $"The game cannot write in {folder}. Your last save is unharmed.",
+            cause switch
+            {
+                SqliteException { SqliteErrorCode: SaveDatabase.Full } => DiskIsFull(folder),
+                _ when HasNoRoom(folder) => DiskIsFull(folder),
+                SqliteException refusal when !SaveDatabase.IsOfTheFolder(refusal) =>
+                    $"The game cannot save in {folder}: the save file refused the change ({refusal.Message.TrimEnd('.')}). "
+                        + "Your last save is unharmed.",
+                _ => $"The game cannot write in {folder}. Your last save is unharmed.",
+            },
             cause
         );
+
+    private static string DiskIsFull(string folder) =>
+        $"The disk is full: the game cannot save in {folder}. Your last save is unharmed.";
 
     /// <summary>SQLite says "disk I/O error" when it finds no room for a companion file.</summary>
     private static bool HasNoRoom(string folder)
@@ -177,12 +188,27 @@ public sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// Reads the file, or the copy where the file is damaged, missing or empty. Only a folder without either starts a
+    /// new game: a missing file beside a copy is a game lost to a deletion or a cut, not a first launch.
+    /// </summary>
+    private void Load(TimeProvider clock)
+    {
+        bool hasSave = File.Exists(SavePath);
+        bool hasBackup = File.Exists(BackupPath);
+        bool isEmpty = hasSave && new FileInfo(SavePath).Length == 0;
+
+        // An empty file with no copy beside it is a first launch that was cut short.
+        if (!hasBackup && (!hasSave || isEmpty))
+            StartAfresh();
+        else if (!hasSave || !TryLoad())
+            Recover(clock, isMissing: !hasSave);
+    }
+
     private bool TryLoad()
     {
-        // An empty file with no copy beside it is a first launch that was cut short, not a lost game.
-        bool isNew = !File.Exists(SavePath) || (new FileInfo(SavePath).Length == 0 && !File.Exists(BackupPath));
         database = new SaveDatabase(SavePath);
-        var loaded = database.Load(isNew);
+        var loaded = database.Load(isNew: false);
         if (loaded is null)
             database.Dispose();
         else
@@ -190,8 +216,17 @@ public sealed class SaveFile : IDisposable
         return loaded is not null;
     }
 
-    private void Recover(TimeProvider clock)
+    private void StartAfresh()
     {
+        database = new SaveDatabase(SavePath);
+        Store = database.Load(isNew: true) ?? throw new IOException($"No new save can be made in {SavePath}.");
+        isMadeNewBesideCopy = SaveDatabase.IsSoundFile(BackupPath);
+    }
+
+    /// <param name="isMissing">There is no file to set aside, though its companions may be left.</param>
+    private void Recover(TimeProvider clock, bool isMissing)
+    {
+        // Companions left by a file that is gone would be read as part of the copy.
         string keptAs = SetAside(clock);
         bool isRestored = File.Exists(BackupPath);
         var copiedAt = isRestored ? File.GetLastWriteTimeUtc(BackupPath) : default;
@@ -202,13 +237,16 @@ public sealed class SaveFile : IDisposable
         }
         if (!isRestored)
         {
-            SetAside(clock);
-            TryLoad();
+            string copyKeptAs = SetAside(clock);
+            keptAs = isMissing ? copyKeptAs : keptAs;
+            StartAfresh();
         }
+        string loss = isMissing ? "missing" : "damaged";
         string outcome = isRestored
             ? $"The game goes on as it was saved on {LocalText(copiedAt, clock)}."
             : "The game starts afresh.";
-        RecoveryNotice = $"Your saved game was damaged. {outcome} The damaged file is kept as {keptAs}.";
+        string kept = isMissing && isRestored ? "" : $" The damaged file is kept as {keptAs}.";
+        RecoveryNotice = $"Your saved game was {loss}. {outcome}{kept}";
     }
 
     private static string LocalText(DateTime utc, TimeProvider clock) =>

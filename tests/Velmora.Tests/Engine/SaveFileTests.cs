@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 using Velmora.Engine.Storage;
 
 namespace Velmora.Tests.Engine;
@@ -90,12 +91,78 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(next.RecoveryNotice);
     }
 
-    [Fact]
-    public void ACopyRenewedDuringPlayTakesOverAndTheNoticeSaysFromWhen()
+    /// <summary>A player, a sync tool or a cut between setting a damaged save aside and copying the backup in.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("emptied")]
+    [InlineData("deleted, its log left")]
+    public void AMissingSaveComesBackFromItsCopyWhichKeepsIt(string loss)
     {
         Play(Saves.With("coins", 10));
+        Play(Saves.With("coins", 20));
+        if (loss == "emptied")
+            File.WriteAllBytes(SavePath, []);
+        else
+            File.Delete(SavePath);
+        if (loss.EndsWith("left", StringComparison.Ordinal))
+            File.WriteAllText(SavePath + "-wal", "a log of a save that is gone");
+
+        using (var recovered = Open())
+        {
+            Assert.Equal(10, recovered.Store.GetInt("coins"));
+            Assert.Contains(loss == "emptied" ? "damaged" : "missing", recovered.RecoveryNotice);
+            Assert.Contains("goes on as it was saved", recovered.RecoveryNotice);
+        }
+        File.Delete(SavePath);
+
+        using var again = Open();
+        Assert.Equal(10, again.Store.GetInt("coins"));
+    }
+
+    /// <summary>A later version may add a column; the game keeps saving in its own two.</summary>
+    [Fact]
+    public void ASaveWithAnotherColumnIsWrittenAgainWithinHalfASecondOfAChange()
+    {
+        Play(Saves.With("coins", 10));
+        Sql("ALTER TABLE entries ADD COLUMN note TEXT DEFAULT 'kept'");
+        var runtime = Launch();
+        runtime.Store.SetInt("coins", 20);
+        for (int step = 0; step < GameTime.StepsPerSecond / 2; step++)
+            runtime.Step();
+
+        Assert.Null(runtime.SaveRefusal);
+        Assert.Equal("20 kept", Sql("SELECT value || ' ' || note FROM entries WHERE key = 'coins'"));
+        runtime.Dispose();
+    }
+
+    [Fact]
+    public void ARefusedCommitIsToldWithItsOwnReason()
+    {
+        Play(Saves.With("coins", 10));
+        foreach (string change in new[] { "INSERT", "UPDATE" })
+            Sql(
+                $"CREATE TRIGGER frozen_{change} BEFORE {change} ON entries BEGIN SELECT RAISE(ABORT, 'kept by another version'); END"
+            );
+        using var file = Open();
+        file.Store.SetInt("coins", 20);
+
+        string message = Assert.Throws<SaveException>(file.Commit).Message;
+        Assert.Contains("kept by another version", message);
+        Assert.DoesNotContain("cannot write", message);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACopyRenewedDuringPlayTakesOverAndTheNoticeSaysFromWhen(bool isFirstLaunch)
+    {
+        if (!isFirstLaunch)
+            Play(Saves.With("coins", 10));
         using (var file = Open())
         {
+            file.Store.SetInt("coins", 10);
+            file.Commit();
+            Assert.True(file.TryRenewBackup());
             file.Store.SetInt("coins", 20);
             file.Commit();
             Assert.True(file.TryRenewBackup());
@@ -173,16 +240,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(true, "", 0)]
     public void AnAbandonedGameLosesWhatWasNotCommittedAndRunsNoQuitCallback(bool abandons, string calls, int kept)
     {
-        var runtime = new Runtime(
-            new RuntimeOptions
-            {
-                DataFolder = folder.Path,
-                Platform = new RecordingPlatform(),
-                Clock = TimeProvider.System,
-                Seed = 1,
-                Logger = Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance,
-            }
-        );
+        var runtime = Launch();
         var probe = runtime.Scenes.Root.Add(new SceneObject()).Attach(new Probe());
         runtime.Store.SetInt("committed", 1);
         runtime.Store.Save();
@@ -237,6 +295,28 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private SaveFile Open() => SaveFile.Open(folder.Path, TimeProvider.System);
+
+    private Runtime Launch() =>
+        new(
+            new RuntimeOptions
+            {
+                DataFolder = folder.Path,
+                Platform = new RecordingPlatform(),
+                Clock = TimeProvider.System,
+                Seed = 1,
+                Logger = Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance,
+            }
+        );
+
+    /// <summary>Reads or changes the file as another program would.</summary>
+    private string? Sql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar()?.ToString();
+    }
 
     private void Play(Action<KeyValueStore> changes)
     {
