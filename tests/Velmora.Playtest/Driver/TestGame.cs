@@ -50,6 +50,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>When set, this takes each step in place of the driver: the loop of a real window.</summary>
     public Action? Host { get; set; }
 
+    /// <summary>The longest that one step has taken in real time, the host's steps included. Set it back at will.</summary>
+    public TimeSpan SlowestStep { get; set; }
+
     /// <summary>What the data folder held at the first launch.</summary>
     public KeyValueStore FirstSave { get; } = new();
 
@@ -101,10 +104,13 @@ public sealed partial class TestGame : IDisposable
             Clock.Advance(StepLength);
             OutsideWrites += Store.Writes - gameWrites;
             Stepping?.Invoke();
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
             if (Host is null)
                 Runtime.Step();
             else
                 Host();
+            var took = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+            SlowestStep = took > SlowestStep ? took : SlowestStep;
             gameWrites = Store.Writes;
             if (!Options.ReadsSound)
                 Runtime.Mixer.SkipStep();

@@ -33,6 +33,7 @@ public static partial class OnlineWorld
         new("malformed", Break),
         new("absurd", Forge),
         new("redirecting", Redirect),
+        new("nested", Nest),
     ];
 
     private static readonly Lazy<byte[]> PictureBytes = new(Rasterise);
@@ -42,9 +43,19 @@ public static partial class OnlineWorld
         Encoding.ASCII.GetBytes(new string('<', Web.MostBytes + 1))
     );
 
-    /// <summary>A flat list just within what the game accepts.</summary>
+    /// <summary>A flat list just within the elements that the game reads.</summary>
     private static readonly Lazy<byte[]> LongList = new(() =>
-        Plist([.. Enumerable.Range(0, Web.MostBytes / 64).Select(i => Entry($"entry{i}", $"value {i}"))])
+        Plist([.. Enumerable.Range(0, (PlistElement.MostElements - 2) / 2).Select(i => Entry($"entry{i}", $"{i}"))])
+    );
+
+    /// <summary>Markup 200,000 deep in one text, 1.4 MB: it froze a reader without limits for minutes, then overflowed.</summary>
+    public static readonly Lazy<byte[]> NestedList = new(() =>
+        Plist(
+            "<key>174</key><string>",
+            string.Concat(Enumerable.Repeat("<a>", 200_000)),
+            string.Concat(Enumerable.Repeat("</a>", 200_000)),
+            "</string>"
+        )
     );
 
     public static LaunchOptions Around(LaunchOptions options) => Around(options, Pages());
@@ -165,6 +176,12 @@ public static partial class OnlineWorld
                 _ => Page(body.Concat(body).ToArray()),
             };
         }
+    }
+
+    private static void Nest(Dictionary<string, CannedPage> pages, Random random)
+    {
+        foreach (string address in Some(pages, random))
+            pages[address] = Page(NestedList.Value);
     }
 
     /// <summary>Files that read well but hold values that no game could play.</summary>

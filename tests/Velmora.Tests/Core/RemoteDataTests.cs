@@ -23,7 +23,7 @@ public sealed class RemoteDataTests : IDisposable
     }
 
     public static MatrixTheoryData<string, string> Failures =>
-        new(["index", "settings", "levels"], ["time-out", "error", "truncated", "garbage"]);
+        new(["index", "settings", "levels"], ["time-out", "error", "truncated", "garbage", "nested"]);
 
     private static string FirstText => PlistDataBinary.instance.pldvar[Bakery].plistTargets[0];
 
@@ -102,16 +102,19 @@ public sealed class RemoteDataTests : IDisposable
             "time-out" => server.Hang(path),
             "error" => server.Serve(path, Plist(levels), status: 500),
             "truncated" => server.Truncate(path, Plist(levels)),
+            "nested" => server.Serve(path, OnlineWorld.NestedList.Value),
             _ => server.Serve(path, "<html>Please sign in</html>"),
         };
         server.Requests.Clear();
         if (failure == "time-out")
             game.Stepped += () => game.Clock.Advance(TimeSpan.FromSeconds(server.Requests.Contains(path) ? 1 : 0));
 
+        game.SlowestStep = TimeSpan.Zero;
         Relaunch(game);
 
         Assert.Equal((NewText, "V2"), (FirstText, Saved.GetText(Version)));
         Assert.Equal(path == "levels" ? [1, 9] : [0, 5], Numbers("CanShowPopupAds", "RateCounter"));
+        Assert.InRange(game.SlowestStep, TimeSpan.Zero, TimeSpan.FromSeconds(1));
     }
 
     [Fact]

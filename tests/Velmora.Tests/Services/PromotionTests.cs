@@ -81,6 +81,25 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal((false, isSaved), (CustomeAdDownloader.IsCustomAdReady(), App.Files.Exists("CustomAdData.cad")));
     }
 
+    /// <summary>It used to freeze the game for minutes and then end it by a stack overflow, at every launch.</summary>
+    [Theory]
+    [InlineData("index")]
+    [InlineData("list")]
+    public void ADeeplyNestedListIsRefusedAtOnceAndTheGamePlaysOnWithWhatItHad(string path)
+    {
+        using var game = Launch(Allowed + Ad("1", "picture", ""));
+        server.Serve(path, OnlineWorld.NestedList.Value);
+        game.SlowestStep = TimeSpan.Zero;
+
+        Relaunch(game);
+
+        Assert.Contains(path, server.Requests);
+        Assert.InRange(game.SlowestStep, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.Equal(path == "index", CustomeAdDownloader.IsCustomAdReady());
+        game.Tap("Play");
+        game.UntilScene(SceneNames.Map);
+    }
+
     private static void Relaunch(TestGame game)
     {
         game.Relaunch();

@@ -17,20 +17,28 @@ public sealed class PlistDataBinary : Component
     public static string DefaultDataFile(Restaurant restaurant) =>
         Assets.ReadText($"levels/{restaurant.Number}-{restaurant.Theme}.plist");
 
-    /// <summary>Reads a flat property list of texts and integers by pairing its keys and values in order.</summary>
-    /// <returns>Null when they cannot be paired: a key comes twice, or there are fewer values than keys.</returns>
+    /// <summary>
+    /// Reads a flat property list of texts and integers by pairing its keys and its values, each in the order of the
+    /// text. Another kind of value is no value, so the keys after it are paired with the wrong values or with none.
+    /// </summary>
+    /// <returns>
+    /// Null when they cannot be paired (a key comes twice, or there are fewer values than keys), or when the text is
+    /// no property list or goes over a limit of <see cref="PlistElement"/>.
+    /// </returns>
     public static Dictionary<string, string>? ManipulateXMLString(string xmlFile)
     {
-        List<string> keys = [];
-        List<string> values = [];
-        foreach (string piece in xmlFile.Split(["<key>", "<string>", "<integer>"], StringSplitOptions.None))
+        PlistElement dictionary;
+        try
         {
-            if (piece.Contains("</key>"))
-                keys.Add(piece.Replace("</key>", "").Trim());
-            string closingTag = piece.Contains("</string>") ? "</string>" : "</integer>";
-            if (piece.Contains(closingTag))
-                values.Add((piece.Contains("</dict>") ? piece.Split("</")[0] : piece.Replace(closingTag, "")).Trim());
+            dictionary = PlistElement.ReadDictionary(xmlFile);
         }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+        var elements = dictionary.DescendantsAndSelf().ToList();
+        var keys = TextsOf(elements, "key");
+        var values = TextsOf(elements, "string", "integer");
         return values.Count >= keys.Count && keys.Distinct().Count() == keys.Count
             ? keys.Zip(values).ToDictionary()
             : null;
@@ -65,6 +73,9 @@ public sealed class PlistDataBinary : Component
     }
 
     protected override void OnCreated() => instance = this;
+
+    private static List<string> TextsOf(List<PlistElement> elements, params string[] names) =>
+        [.. elements.Where(element => names.Contains(element.Name)).Select(element => element.Text.Trim())];
 
     private static PlistRawBinaryVar? StoreDownload(int restaurant, string text, string version)
     {

@@ -75,6 +75,10 @@ public sealed class PlistQZRControler : Component
             {
                 if (PlistDataBinary.ManipulateXMLString(text) is { Count: > 0 } list)
                     received(list);
+                else
+                    Log.Warning(
+                        $"The property list from {address} is refused: it is malformed, empty or over a limit."
+                    );
             }
         );
 

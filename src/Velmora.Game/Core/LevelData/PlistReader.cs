@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Xml;
-using System.Xml.Linq;
 
 namespace Velmora.Game.Core;
 
@@ -10,46 +8,41 @@ namespace Velmora.Game.Core;
 /// </summary>
 public sealed class PlistReader : OrderedDictionary<string, object>
 {
-    /// <summary>The text comes from outside, and a stack overflow cannot be caught.</summary>
-    private const int DeepestNesting = 32;
-
-    /// <exception cref="ArgumentException">The text is no property list, or holds another kind of value.</exception>
+    /// <exception cref="ArgumentException">
+    /// "Unsupported": the text is no property list, goes over a limit of <see cref="PlistElement"/>, or holds another
+    /// kind of value.
+    /// </exception>
     public PlistReader(string text)
     {
-        // The document type is skipped, so no entity is ever resolved.
-        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
+        var dictionary = PlistElement.ReadDictionary(text);
         try
         {
-            using var xml = XmlReader.Create(new StringReader(text), settings);
-            Read(XDocument.Load(xml).Element("plist")?.Element("dict") ?? throw Unsupported(), depth: 0);
+            Read(dictionary);
         }
-        catch (Exception failure) when (failure is XmlException or FormatException or OverflowException)
+        catch (Exception failure) when (failure is FormatException or OverflowException)
         {
-            throw Unsupported(failure);
+            throw PlistElement.Unsupported(failure.Message);
         }
     }
 
-    private PlistReader(XElement dictionary, int depth) => Read(dictionary, depth);
+    private PlistReader(PlistElement dictionary) => Read(dictionary);
 
-    private static ArgumentException Unsupported(Exception? cause = null) => new("Unsupported", cause);
-
-    private static object ValueOf(XElement element, int depth) =>
-        element.Name.LocalName switch
+    private static object ValueOf(PlistElement element) =>
+        element.Name switch
         {
-            _ when depth > DeepestNesting => throw Unsupported(),
-            "string" => element.Value,
-            "integer" => int.Parse(element.Value, CultureInfo.InvariantCulture),
-            "real" => float.Parse(element.Value, CultureInfo.InvariantCulture),
+            "string" => element.Text,
+            "integer" => int.Parse(element.Text, CultureInfo.InvariantCulture),
+            "real" => float.Parse(element.Text, CultureInfo.InvariantCulture),
             "true" => true,
             "false" => false,
-            "dict" => new PlistReader(element, depth + 1),
-            "array" => element.Elements().Select(item => ValueOf(item, depth + 1)).ToList(),
-            _ => throw Unsupported(),
+            "dict" => new PlistReader(element),
+            "array" => element.Elements.Select(ValueOf).ToList(),
+            var other => throw PlistElement.Unsupported($"<{other}> is no kind of value"),
         };
 
-    private void Read(XElement dictionary, int depth)
+    private void Read(PlistElement dictionary)
     {
-        foreach (var pair in dictionary.Elements().Chunk(2))
-            this[pair[0].Value] = pair is [_, var value] ? ValueOf(value, depth) : throw Unsupported();
+        foreach (var pair in dictionary.Elements.Chunk(2))
+            this[pair[0].Text] = pair is [_, var value] ? ValueOf(value) : throw PlistElement.Unsupported();
     }
 }

@@ -93,17 +93,19 @@ public sealed class CustomeAdDownloader : Component
 
     private PlistReader? Parse(WebAnswer answer)
     {
-        string? error = answer.Error;
+        if (!answer.Succeeded)
+        {
+            Log.Info("Failed to download with error:- " + answer.Error);
+            return null;
+        }
         try
         {
-            if (answer.Succeeded)
-                return new PlistReader(answer.Text);
+            return new PlistReader(answer.Text);
         }
         catch (ArgumentException failure)
         {
-            error = failure.Message;
+            Log.Warning($"A cross-promotion list is refused: {failure.InnerException?.Message ?? failure.Message}");
+            return null;
         }
-        Log.Info("Failed to download with error:- " + error);
-        return null;
     }
 }
