@@ -1,22 +1,16 @@
-using SDL;
-using Velmora.Game;
 using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
-internal sealed unsafe class DesktopPlatform : IPlatform
+/// <param name="isQuitting">Whether a quit has been asked for, which ends a message that waits for the player.</param>
+internal sealed class DesktopPlatform(Func<bool> isQuitting) : IPlatform
 {
     public void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     public void ShowMessage(string message)
     {
         Console.Error.WriteLine(message);
-        SDL_ShowSimpleMessageBox(
-            SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING,
-            VelmoraGame.Title,
-            message.Replace(". ", ".\n"),
-            null
-        );
+        MessageCopy.Show(message, isQuitting);
     }
 
     public void KeepScreenAwake() => SDL_DisableScreenSaver();

@@ -6,15 +6,19 @@ using Velmora.Game.Core;
 
 if (GlProbe.IsAsked)
     return GlProbe.Answer();
+if (MessageCopy.IsAsked)
+    return MessageCopy.Answer();
 
 using var logging = LoggerFactory.Create(log => log.AddSimpleConsole(console => console.SingleLine = true));
 var logger = logging.CreateLogger("Velmora");
 var settings = GameSettings.FromEnvironment();
-var platform = new DesktopPlatform();
+
+// From the first moment, so that a quit also ends a message that waits for the player.
+using var quitSignals = new QuitSignals();
+var platform = new DesktopPlatform(() => quitSignals.WasRaised);
 
 try
 {
-    using var quitSignals = new QuitSignals();
     using var window = GameWindow.Open(VelmoraGame.Title, "brand/icon", settings.Renderer, logger);
     var options = new RuntimeOptions
     {
