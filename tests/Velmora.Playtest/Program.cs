@@ -14,6 +14,7 @@ if (Velmora.Desktop.GlProbe.IsAsked)
     (MonkeyCommand.Usage, MonkeyCommand.Run),
     (BenchCommand.Usage, BenchCommand.Run),
     (LedgerCommand.Usage, LedgerCommand.Run),
+    (NestedServerCommand.Usage, NestedServerCommand.Run),
 ];
 
 foreach (var (usage, run) in commands)

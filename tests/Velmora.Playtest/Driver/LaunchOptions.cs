@@ -22,6 +22,9 @@ public sealed record LaunchOptions
     /// <summary>Whether scenes wait for their art, as they do in a window. Loading then takes real time.</summary>
     public bool PreloadsArt { get; init; }
 
+    /// <summary>What befalls the data folder between the first save and the first launch. Null for nothing.</summary>
+    public Action<string>? Befall { get; init; }
+
     /// <summary>Where the game's log goes. Null for nowhere.</summary>
     public ILogger? Logger { get; init; }
 }

@@ -29,6 +29,7 @@ public sealed partial class TestGame : IDisposable
             file.Commit();
             FirstSave = file.Store.Copy();
         }
+        options.Befall?.Invoke(DataFolder);
         Start();
     }
 

@@ -9,6 +9,9 @@ public sealed class Outing : IDisposable
     private const int MostTapsInBurst = 900;
     private const int TamperedOneIn = 5;
 
+    /// <summary>Of the tampered starts, one in this many has its files tampered with as well.</summary>
+    private const int FilesTamperedOneIn = 2;
+
     /// <summary>One outing in this many meets a friendly web, and as many a hostile one.</summary>
     private const int OnlineOneIn = 5;
 
@@ -29,6 +32,12 @@ public sealed class Outing : IDisposable
         if (random.Next(TamperedOneIn) == 0)
         {
             save += Tampering.Any(random, out string changes);
+            if (random.Next(FilesTamperedOneIn) == 0)
+            {
+                var (change, befall) = Tampering.Files(random);
+                options = options with { Befall = befall };
+                changes += $", {change}";
+            }
             setting += $", tampered with {changes}";
             tally.TamperedStarts++;
         }

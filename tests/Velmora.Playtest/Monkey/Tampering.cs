@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Velmora.Engine.Storage;
 using static Velmora.Game.Core.SharedPreferences;
 using static Velmora.Playtest.Saves;
@@ -66,6 +67,32 @@ public static class Tampering
         }
         changes = string.Join(", ", told);
         return save;
+    }
+
+    /// <summary>
+    /// What befalls the files: the save deleted beside its copy, as by the player or a sync tool, or a column added
+    /// to its table, as by a later version.
+    /// </summary>
+    public static (string Change, Action<string> Befall) Files(Random random) =>
+        random.Next(2) == 0
+            ? ("the save deleted beside its copy", DeleteBesideCopy)
+            : ("a column more in the save", AddColumn);
+
+    private static void DeleteBesideCopy(string folder)
+    {
+        // A launch renews the copy from what the save holds.
+        SaveFile.Open(folder, TimeProvider.System).Dispose();
+        File.Delete(Path.Combine(folder, SaveFile.FileName));
+    }
+
+    private static void AddColumn(string folder)
+    {
+        string path = Path.Combine(folder, SaveFile.FileName);
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "ALTER TABLE entries ADD COLUMN note TEXT DEFAULT 'from a later version'";
+        command.ExecuteNonQuery();
     }
 
     private static (string, string, Action<KeyValueStore>) Number(string key, Random random)
