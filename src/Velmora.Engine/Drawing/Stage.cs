@@ -14,9 +14,9 @@ public static class Stage
 
     /// <summary>
     /// What backgrounds cover, and the most that any window shows: 230 more on each side, for windows up to 2.39:1, and
-    /// 260 on top, for a 4:3 window that sees the whole width of the safe area. There is none at the bottom.
+    /// 320 on top, for a 5:4 window that sees the whole width of the safe area. There is none at the bottom.
     /// </summary>
-    public static readonly Rect Bleed = new(-230, -260, 1794, 1010);
+    public static readonly Rect Bleed = new(-230, -320, 1794, 1070);
 
     public static readonly Vector2 Centre = SafeArea.Centre;
 

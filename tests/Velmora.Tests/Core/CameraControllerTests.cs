@@ -24,8 +24,10 @@ public sealed class CameraControllerTests
         Assert.True(view.Contains(Vector2.Zero) && view.Contains(Stage.SafeArea.Size));
     }
 
-    /// <summary>From 4:3 to 21:9, and for the widest monitors, the stage reaches every edge of the window.</summary>
+    /// <summary>From 5:4 to 21:9, and for the widest monitors, the stage reaches every edge of the window.</summary>
     [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1680, 1050)]
     [InlineData(1024, 768)]
     [InlineData(1280, 960)]
     [InlineData(1280, 800)]
