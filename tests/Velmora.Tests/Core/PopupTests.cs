@@ -82,6 +82,25 @@ public sealed class PopupTests
         Assert.False(game.Shows("LevelDescpPopup"));
     }
 
+    /// <summary>From 5:4 to 21:9 a popup stands in the middle of what the window shows, and its dim covers it all.</summary>
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 1050)]
+    [InlineData(1334, 750)]
+    [InlineData(2560, 1080)]
+    public void APopupIsCentredInTheWindowAndDimsAllOfIt(int width, int height)
+    {
+        using var game = TestGame.LaunchLevel(6, 4, options: new LaunchOptions { ScreenSize = new(width, height) });
+        var popup = game.WinLevel().Popup;
+        game.Until(() => popup.IsOpen);
+
+        var view = game.Runtime.Camera.View;
+        Assert.Equal(view.Centre.Y, popup.Body.StageCentre.Y, 0.5f);
+        var dim = popup.Dimmer.StageBounds;
+        Assert.True(dim.Contains(view.TopLeft) && dim.Contains(view.TopLeft + view.Size), $"{dim} leaves {view} bare");
+    }
+
     private static SceneObject Hidden(TestGame game, string name) =>
         game.Runtime.Scenes.Root.SelfAndDescendants().First(each => each.Name == name);
 }

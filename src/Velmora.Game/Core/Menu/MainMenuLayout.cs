@@ -76,7 +76,7 @@ public static class MainMenuLayout
         var settings = SettingPopupLayout.Build().Owner;
         return new SceneObject
         {
-            Children = { scenery, PinnedToTop.Holding(SettingsButton(settings)), testButtons, settings, privacy },
+            Children = { scenery, KeptInView.Holding(SettingsButton(settings)), testButtons, settings, privacy },
             Components =
             {
                 new GameStartController

@@ -3,7 +3,7 @@ namespace Velmora.Game.Core;
 /// <summary>
 /// The frame of every modal window. It dims and blocks the screen, springs open in real time each time it is shown,
 /// and stands in front of the popups that were open before it. Its contents go in <see cref="Body"/>, measured from
-/// the middle of the stage.
+/// the middle of what the window shows; what is added to the popup itself stays with the middle of the safe area.
 /// </summary>
 public class Popup : SceneObject
 {
@@ -45,7 +45,7 @@ public class Popup : SceneObject
     }
 
     public Box Dimmer { get; } = new(Palette.Dim) { Size = Stage.Bleed.Size + new Vector2(0, -Stage.Bleed.Top) };
-    public SceneObject Body { get; } = new();
+    public SceneObject Body { get; } = new() { Components = { KeptInView.InTheMiddle() } };
     public Animator Animator { get; }
 
     /// <summary>Whether it is shown and has finished opening.</summary>

@@ -27,7 +27,7 @@ public static class TopBarLayout
         return new SceneObject("TopBar")
         {
             SortOrder = Layers.Hud,
-            Components = { topBar, new PinnedToTop() },
+            Components = { topBar, KeptInView.AlongTheTop() },
             Children =
             {
                 topBar.restaurantClosedBoard,

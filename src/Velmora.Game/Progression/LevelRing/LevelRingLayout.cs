@@ -43,11 +43,12 @@ public static class LevelRingLayout
                     Arrow("Earlier levels", "icons/previous", -1, () => ring.Page(-LevelsPerPage)),
                     Arrow("Later levels", "icons/next", 1, () => ring.Page(LevelsPerPage)),
                     hint,
-                    close,
-                    HelpButton(close.Position + new Vector2(98, 14)),
                 },
             },
         };
+
+        // Where the map's own back button is, whatever the window's shape, rather than with the ring.
+        popup.Children.Add([close, HelpButton(close.Position + new Vector2(98, 14))]);
         var swipes = new SwipeManager
         {
             Rotate = wheel,

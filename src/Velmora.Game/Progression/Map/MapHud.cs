@@ -36,7 +36,7 @@ public sealed class MapHud : SceneObject
         var recipes = Round("Recipes", "icons/recipe-book", ResSceneControler.OpenRecipePopup)
             .Badged(() => Saved.GetFlag(SharedPreferences.RecipeAwailableToView));
 
-        var alongTheTop = PinnedToTop.Holding();
+        var alongTheTop = KeptInView.Holding();
         alongTheTop.Children.Add([
             At(150, Top, Lives),
             At(405, Top, Balances.Coins(() => map.OpenSpecificStore(StoreTab.Coins), 220)),

@@ -34,6 +34,9 @@ public sealed class LessonOverlay : SceneObject
     private readonly Button tutIndicationLayer;
     private SceneObject? target;
 
+    /// <summary>Where the message stands when its target is in the safe area's frame.</summary>
+    private float messageY;
+
     public LessonOverlay()
         : base("Lesson")
     {
@@ -79,7 +82,7 @@ public sealed class LessonOverlay : SceneObject
         chefImg.Mood = lesson.Mood;
         chefImg.Active = TutMsgBox.Active = lesson.HasBoard;
         caption.Active = !lesson.HasBoard;
-        TutMsgBox.Position = caption.Position = new Vector2(Stage.Centre.X, HeightOf(lesson));
+        messageY = HeightOf(lesson);
         Follow();
 
         (shown.Active, shown.Alpha) = (true, 0);
@@ -100,10 +103,20 @@ public sealed class LessonOverlay : SceneObject
     private void Follow()
     {
         if (testing)
+        {
             (TutMsgBox.Position, tutIndicationLayer.Position) = (TestingMsgHolderPos, TestingIndicationLayerPos);
-        else if (target is not null)
+            return;
+        }
+
+        // The places are laid out against the popups, which stand in the middle of what the window shows.
+        float raised = PopupOf(target)?.Body.Get<KeptInView>()?.Moved ?? 0;
+        TutMsgBox.Position = caption.Position = new Vector2(Stage.Centre.X, messageY + raised);
+        if (target is not null)
             (tutIndicationLayer.Position, tutIndicationLayer.Size) = (target.StageCentre, target.StageBounds.Size);
     }
+
+    private static Popup? PopupOf(SceneObject? piece) =>
+        piece is null or Popup ? piece as Popup : PopupOf(piece.Parent);
 
     private sealed class Following(LessonOverlay overlay) : Component
     {

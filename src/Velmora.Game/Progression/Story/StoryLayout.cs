@@ -37,7 +37,7 @@ public static class StoryLayout
             {
                 backgrounds,
                 story.Stories.Select(page => page.Owner),
-                PinnedToTop.Holding(
+                KeptInView.Holding(
                     new PillButton("Skip", Pill.Orange, new(160, 68), story.SkipStoryNow) { Position = new(1236, 50) }
                 ),
             },
