@@ -5,6 +5,11 @@ public static class TopBarLayout
     private const float MiddleY = 42;
     private const float PillHeight = 52;
 
+    /// <summary>The boosters' dials hang just below the clock, above the last seat's customer and left of its order.</summary>
+    private const float DialY = 89;
+
+    private const float DialScale = 0.78f;
+
     public static SceneObject Build()
     {
         var bans = ShowBans(new Row(gap: 1) { Pivot = Anchors.Left, Position = new(894, MiddleY) });
@@ -36,8 +41,8 @@ public static class TopBarLayout
                 bans,
                 topBar.Clock,
                 topBar.pauseBtn,
-                ClockFace(topBar.TimerClock, "icons/clock", x: 1168),
-                ClockFace(topBar.FreezeClock, "icons/booster-candy", x: 1108),
+                ClockFace(topBar.TimerClock, "icons/clock", x: 1150),
+                ClockFace(topBar.FreezeClock, "icons/booster-candy", x: 1100),
             },
         };
     }
@@ -75,7 +80,8 @@ public static class TopBarLayout
     public static Image ClockFace(EffectClock clock, Sprite icon, float x) =>
         new("level/effect-dial")
         {
-            Position = new(x, 98),
+            Position = new(x, DialY),
+            Scale = new(DialScale),
             Active = false,
             Components = { clock },
             Children =

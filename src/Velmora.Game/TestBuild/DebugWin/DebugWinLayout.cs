@@ -2,14 +2,17 @@ namespace Velmora.Game.TestBuild;
 
 public static class DebugWinLayout
 {
+    /// <summary>In the top bar, between the customers' count and the target: below it the first seat begins.</summary>
+    private const float BarY = 42;
+
     public static SceneObject Build()
     {
         var handler = new DebugWinHandler
         {
-            debugBtn = new PillButton("Debug", Pill.Blue, new(110, 46)) { Position = new(62, 102) },
-            win3StarBtn = new PillButton("Win", Pill.Green, new(110, 46), icon: "icons/star")
+            debugBtn = new PillButton("Debug", Pill.Blue, new(84, 44)) { Position = new(217, BarY) },
+            win3StarBtn = new PillButton("Win", Pill.Green, new(76, 44), icon: "icons/star")
             {
-                Position = new(176, 102),
+                Position = new(302, BarY),
                 Active = false,
             },
         };
@@ -18,7 +21,7 @@ public static class DebugWinLayout
         return new SceneObject("DebugWin")
         {
             SortOrder = Layers.KitchenTutorial + 1,
-            Components = { handler },
+            Components = { handler, KeptInView.AlongTheTop() },
             Children = { handler.debugBtn, handler.win3StarBtn },
         };
     }
