@@ -12,6 +12,12 @@ public sealed class GuideShots : IShotSet
         game.Tap("Play");
         for (var panel = GuidedPanel.Welcome; panel <= GuidedPanel.Coffee; panel++)
         {
+            // Between baking and plating, the board tells the player to wait for the oven.
+            if (panel == GuidedPanel.Plate)
+            {
+                bot.PlayUntil(() => game.ShowsText("Wait until"));
+                album.Snap(game, "guide-wait");
+            }
             bot.PlayUntil(() => CustomTutorialManager_6.instance?.Shown == panel);
             album.Snap(game, $"guide-{(int)panel}");
         }

@@ -6,8 +6,12 @@ namespace Velmora.Game.Kitchen;
 public sealed class SeatLight : SceneObject
 {
     private static readonly Vector2 Offset = new(64, -10);
+    private static readonly Vector2 Area = new(316, 272);
 
-    public SeatLight() => Size = new(316, 272);
+    public SeatLight() => Size = Area;
+
+    /// <summary>The top of every seat's area, the same for all.</summary>
+    public static float Top => Seats.Customer(0).Y + Offset.Y - Area.Y / 2;
 
     public SeatLight At(int seat)
     {

@@ -48,6 +48,7 @@ public sealed class CustomTutorialManager_6(Worktop worktop, GuideView view) : C
             GuidedScript.TextOf(panel),
             GuidedScript.TargetOf(panel, worktop),
             alsoLit,
+            GuidedScript.NamedBy(panel, worktop),
             () => OnChalkButton(panel)
         );
     }
@@ -87,7 +88,11 @@ public sealed class CustomTutorialManager_6(Worktop worktop, GuideView view) : C
             case GuidedPanel.Bake:
                 MIH.View.PlaySfx(SoundId.IngRawTap);
                 MIH.PlaceIngredient();
-                view.ShowWaiting(HintScript.TextOf(Hint.WaitForOven), ITH.View);
+                view.ShowWaiting(
+                    HintScript.TextOf(Hint.WaitForOven),
+                    ITH.View,
+                    HintScript.NamedBy(Hint.WaitForOven, worktop)
+                );
                 After(Wait.Until(() => ITH.isDishCooked), () => HandleTutorial(GuidedPanel.Plate));
                 break;
             case GuidedPanel.Plate:

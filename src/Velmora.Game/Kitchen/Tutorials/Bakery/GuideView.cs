@@ -26,8 +26,15 @@ public sealed class GuideView : SceneObject
         board.Attach(new Straying(board));
     }
 
-    /// <param name="alsoLit">What the panel speaks of besides its target, if anything.</param>
-    public void Show(string text, SceneObject? target, SceneObject? alsoLit, Action pressed)
+    /// <param name="alsoLit">What the panel lights besides its target, if anything.</param>
+    /// <param name="named">What else the panel speaks of, which it leaves in view.</param>
+    public void Show(
+        string text,
+        SceneObject? target,
+        SceneObject? alsoLit,
+        IEnumerable<SceneObject> named,
+        Action pressed
+    )
     {
         stationButton.Active = target is not null;
         if (target is not null)
@@ -42,13 +49,14 @@ public sealed class GuideView : SceneObject
             text,
             target is null ? null : stationButton,
             canClose: target is null,
-            alsoLit is null ? [] : [alsoLit]
+            alsoLit is null ? [] : [alsoLit],
+            named
         );
     }
 
     /// <summary>Lights a station while there is nothing to do but watch it.</summary>
-    public void ShowWaiting(string text, SceneObject station) =>
-        board.Show(text, pointAt: null, canClose: false, station);
+    public void ShowWaiting(string text, SceneObject station, IEnumerable<SceneObject> named) =>
+        board.Show(text, pointAt: null, canClose: false, [station], named);
 
     public SceneObject SeatOf(CustomerController customer) => board.SeatOf(customer);
 

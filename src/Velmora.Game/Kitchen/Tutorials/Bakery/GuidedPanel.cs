@@ -36,6 +36,9 @@ public static class GuidedScript
             ? worktop.All<ServingPlate>().ElementAt(1).View
             : HintScript.TargetOf(HintOf(panel), worktop);
 
+    public static IEnumerable<SceneObject> NamedBy(GuidedPanel panel, Worktop worktop) =>
+        HintScript.NamedBy(HintOf(panel), worktop);
+
     /// <summary>The seconds between the button of the panel before and this panel.</summary>
     public static float DelayOf(GuidedPanel panel) =>
         panel switch

@@ -23,14 +23,28 @@ public sealed class HintBoard : SceneObject
     /// </summary>
     private const float NodPixels = 3;
 
+    /// <summary>Below the top bar, where a window taller than 16:9 shows roof above the street.</summary>
+    private const float RoofBoardTop = 96;
+
+    /// <summary>How much a customer whom the words do not name counts against a stand, beside what they name.</summary>
+    private const float BystanderWeight = 0.25f;
+
     private static readonly Vector2 BoardSize = new(520, 240);
 
+    private static readonly Vector2 LowBoard = new(LowBoardX, LowBoardY);
+    private static readonly Vector2 HighBoard = new(HighBoardX, HighBoardY);
+
+    /// <summary>Her board beside her first; failing those, she holds it up on the other side.</summary>
     private static readonly Stand[] Stands =
     [
-        new(OnRight: false, LowBoardX, LowBoardY),
-        new(OnRight: true, LowBoardX, LowBoardY),
-        new(OnRight: true, HighBoardX, HighBoardY),
-        new(OnRight: false, HighBoardX, HighBoardY),
+        new(ChefOnRight: false, LowBoard),
+        new(ChefOnRight: true, Mirrored(LowBoard)),
+        new(ChefOnRight: true, Mirrored(HighBoard)),
+        new(ChefOnRight: false, HighBoard),
+        new(ChefOnRight: false, Mirrored(HighBoard)),
+        new(ChefOnRight: true, HighBoard),
+        new(ChefOnRight: false, Mirrored(LowBoard)),
+        new(ChefOnRight: true, LowBoard),
     ];
 
     private readonly Spotlight TutBlack = new();
@@ -75,8 +89,16 @@ public sealed class HintBoard : SceneObject
     /// <param name="pointAt">What the hand points at, if anything.</param>
     /// <param name="canClose">Whether the chalk button shows.</param>
     /// <param name="alsoLit">What else is left out of the shade.</param>
-    public void Show(string text, SceneObject? pointAt, bool canClose, params IEnumerable<SceneObject> alsoLit)
+    /// <param name="named">What the words speak of besides, which the board leaves in view but unlit.</param>
+    public void Show(
+        string text,
+        SceneObject? pointAt,
+        bool canClose,
+        IEnumerable<SceneObject>? alsoLit = null,
+        IEnumerable<SceneObject>? named = null
+    )
     {
+        alsoLit ??= [];
         // Hiding it first makes the board grow in again.
         Active = false;
         (TutMain.Active, TutMain.Text.Text, TutMain.ChalkButton.Active) = (true, text, canClose);
@@ -87,7 +109,7 @@ public sealed class HintBoard : SceneObject
 
         // With nothing to single out, the restaurant itself is the sight.
         TutBlack.Alpha = TutBlack.Targets.Count > 0 ? 1 : 0;
-        TakeStand();
+        TakeStand(named ?? []);
         Active = true;
         TutMain.PlaySfx(SoundId.ChalkSound);
     }
@@ -101,14 +123,32 @@ public sealed class HintBoard : SceneObject
     /// <summary>Draws the eye back to the hand after a tap in the wrong place.</summary>
     public void Insist() => (hand.Active ? hand : (SceneObject)TutMain).PunchScale(Punches.Medium, 0.7f).InRealTime();
 
-    private void TakeStand()
+    /// <summary>
+    /// Takes the stand that hides least of what the board speaks of, and then of the customers. A window that shows
+    /// roof above the street offers a stand up there as well.
+    /// </summary>
+    private void TakeStand(IEnumerable<SceneObject> named)
     {
-        var stand = Stands.MinBy(each => TutBlack.Targets.Sum(target => Hidden(each, target)))!;
+        SceneObject[] spoken = [.. TutBlack.Targets, .. named];
+        var bystanders = MainGameController.Instance?.Customers.Where(each => each.isOnSeat).Select(each => each.Owner);
+        var stand = StandsInView()
+            .MinBy(each =>
+                spoken.Sum(target => Hidden(each, target))
+                + BystanderWeight * (bystanders ?? []).Sum(customer => Hidden(each, customer))
+            )!;
         TutMain.Position = stand.Board;
         if (chef.X == stand.Chef.X)
             return;
         chef.Position = stand.Chef + new Vector2(0, chef.Size.Y);
         chef.MoveTo(stand.Chef, EntranceSeconds).InRealTime();
+    }
+
+    private IEnumerable<Stand> StandsInView()
+    {
+        float roofY = App.Runtime.Camera.View.Top + RoofBoardTop + BoardSize.Y / 2;
+        bool roofy = roofY + BoardSize.Y / 2 <= SeatLight.Top;
+        var roof = Stage.Centre with { Y = roofY };
+        return roofy ? [.. Stands, new(ChefOnRight: false, roof), new(ChefOnRight: true, roof)] : Stands;
     }
 
     /// <summary>The share of a target that the chef and her board would hide.</summary>
@@ -127,11 +167,10 @@ public sealed class HintBoard : SceneObject
         }
     }
 
-    private sealed record Stand(bool OnRight, float BoardX, float BoardY)
-    {
-        public Vector2 Chef => new(FromSide(ChefX), ChefY);
-        public Vector2 Board => new(FromSide(BoardX), BoardY);
+    private static Vector2 Mirrored(Vector2 place) => place with { X = Stage.Width - place.X };
 
-        private float FromSide(float x) => OnRight ? Stage.Width - x : x;
+    private sealed record Stand(bool ChefOnRight, Vector2 Board)
+    {
+        public Vector2 Chef => ChefOnRight ? Mirrored(new(ChefX, ChefY)) : new(ChefX, ChefY);
     }
 }

@@ -69,6 +69,21 @@ public static class HintScript
             worktop.All<ToppingDispenser>().FirstOrDefault(each => each.Topping.dressingID == id)?.View;
     }
 
+    /// <summary>
+    /// What a hint's words speak of besides what it points at and lights, for its board to leave in view: the oven to
+    /// bake in, and the plate that the concha goes to, which the wait for the oven already looks ahead to.
+    /// </summary>
+    public static IEnumerable<SceneObject> NamedBy(Hint hint, Worktop worktop)
+    {
+        var named = hint switch
+        {
+            Hint.Bake => worktop.All<CookingSlot>().FirstOrDefault()?.View,
+            Hint.WaitForOven or Hint.Plate => worktop.All<ServingPlate>().FirstOrDefault()?.View,
+            _ => null,
+        };
+        return named is null ? [] : [named];
+    }
+
     /// <summary>The flag that is saved as a hint is shown.</summary>
     public static string ShownKey(Hint hint) =>
         hint == Hint.Burnt ? SharedPreferences.FirstDishBurned : SharedPreferences.TutRes06 + (int)hint;

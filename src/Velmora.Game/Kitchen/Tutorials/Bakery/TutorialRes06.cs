@@ -90,11 +90,14 @@ public sealed partial class TutorialRes06(HintBoard board) : KitchenLesson
 
     protected override void OnDestroyed() => (Instance, isTutorialActive) = (null, false);
 
-    /// <summary>These hints wait for the first customer, so that the board can leave the order in view.</summary>
+    /// <summary>
+    /// These hints wait until the first customer has sat down, so that the light falls on her and her order and the
+    /// board can leave them in view.
+    /// </summary>
     private IEnumerable<Wait> ShowToppingTutorails(Hint idToPass)
     {
         yield return Wait.Seconds(OpeningSeconds);
-        yield return Wait.Until(() => MainGameController.Instance.Customers.Count > 0);
+        yield return Wait.Until(() => MainGameController.Instance.Customers is [{ isOnSeat: true }, ..]);
         Show(idToPass);
     }
 
@@ -142,7 +145,13 @@ public sealed partial class TutorialRes06(HintBoard board) : KitchenLesson
         // A tap on a booster or on the pause button only answers the hint: it must not spend one or pause twice.
         board.LetsTapsThrough = target is StationView || tutorialID == Hint.Upgrade;
         var customers = MainGameController.Instance.Customers.Take(HintScript.IntroducesItem(tutorialID) ? 1 : 0);
-        board.Show(HintScript.TextOf(tutorialID), target, canClose: !WaitsForMove, customers.Select(board.SeatOf));
+        board.Show(
+            HintScript.TextOf(tutorialID),
+            target,
+            canClose: !WaitsForMove,
+            customers.Select(board.SeatOf),
+            HintScript.NamedBy(tutorialID, Worktop)
+        );
     }
 
     private void ShowFirstBurnDishTutorial()
