@@ -5,7 +5,7 @@ namespace Velmora.Engine.Drawing;
 /// <summary>The parts of the screen, in whole pixels, that a frame must draw again; none when nothing changed.</summary>
 public sealed class Damage
 {
-    /// <summary>Beyond this many parts, one that holds them all is cheaper to draw than the overlaps and seams.</summary>
+    /// <summary>Beyond this many parts, fewer and larger ones are cheaper to draw than the overlaps and seams.</summary>
     private const int MostParts = 24;
 
     /// <summary>Past this share of the screen, a frame is drawn whole.</summary>
@@ -48,8 +48,18 @@ public sealed class Damage
         );
         if (part.IsEmpty)
             return;
+        Absorb(part);
+        if (parts.Count > MostParts)
+            MergeClosest();
+        if (Area() > MostPartialShare * screen.Width * screen.Height)
+            AddWhole();
+    }
 
-        // A part that meets others takes them in, until it meets none.
+    private static long Area(SKRectI part) => (long)part.Width * part.Height;
+
+    /// <summary>Adds a part, which takes in every part that it meets, until it meets none.</summary>
+    private void Absorb(SKRectI part)
+    {
         for (int i = parts.Count - 1; i >= 0; i--)
         {
             if (!parts[i].IntersectsWith(part))
@@ -59,26 +69,36 @@ public sealed class Damage
             i = parts.Count;
         }
         parts.Add(part);
-        if (parts.Count > MostParts)
-            MergeAll();
-        if (Area() > MostPartialShare * screen.Width * screen.Height)
-            AddWhole();
     }
 
-    private void MergeAll()
+    /// <summary>
+    /// Joins the two parts that add the least to draw when joined, until few enough are left. Joining all at once
+    /// would draw the whole span between the corners of a busy screen, where a few small things change far apart.
+    /// </summary>
+    private void MergeClosest()
     {
-        var all = parts[0];
-        foreach (var part in parts)
-            all = SKRectI.Union(all, part);
-        parts.Clear();
-        parts.Add(all);
+        while (parts.Count > MostParts)
+        {
+            var (first, second, least) = (0, 1, long.MaxValue);
+            for (int i = 0; i < parts.Count; i++)
+            for (int j = i + 1; j < parts.Count; j++)
+            {
+                long added = Area(SKRectI.Union(parts[i], parts[j])) - Area(parts[i]) - Area(parts[j]);
+                if (added < least)
+                    (first, second, least) = (i, j, added);
+            }
+            var joined = SKRectI.Union(parts[first], parts[second]);
+            parts.RemoveAt(second);
+            parts.RemoveAt(first);
+            Absorb(joined);
+        }
     }
 
     private long Area()
     {
         long area = 0;
         foreach (var part in parts)
-            area += (long)part.Width * part.Height;
+            area += Area(part);
         return area;
     }
 }

@@ -23,6 +23,9 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter;
     private readonly SKRectI[] wholeScreen = new SKRectI[1];
 
+    /// <summary>Where the last frame showed sprites in another size's pixels, to be drawn again once theirs are made.</summary>
+    private readonly List<Rect> standInsShown = [];
+
     /// <summary>The changed parts of a frame together, kept from frame to frame.</summary>
     private readonly SKRegion changed = new();
     private IEnumerable<Sprite> sceneArt = [];
@@ -74,6 +77,9 @@ public sealed class Renderer : IDisposable
         int first = Math.Max(0, layers.FindLastIndex(static layer => layer.CoversView && layer.StageAlpha >= 1));
         var toScreen = camera.StageToScreenMatrix;
         frame.Update(layers, first, toScreen, camera.View.Transformed(toScreen), damage);
+        foreach (var area in standInsShown)
+            damage.Add(area);
+        standInsShown.Clear();
         return damage;
     }
 
@@ -90,9 +96,6 @@ public sealed class Renderer : IDisposable
         {
             DrawParts(canvas, damage.Parts, everything: false);
         }
-
-        // A sprite shown in another size's pixels while its own were made must be drawn again once they are.
-        isOutOfStep |= painter.TakeStandInsShown();
         texts.EndFrame();
     }
 
@@ -175,6 +178,10 @@ public sealed class Renderer : IDisposable
             }
             (painter.Matrix, painter.Alpha) = (drawn.Matrix, drawn.Alpha);
             runtime.Log.Guard((drawn.Object, painter), static each => each.Object.Draw(each.painter));
+
+            // A sprite shown in another size's pixels while its own were made must be drawn again once they are.
+            if (painter.TakeStandInsShown())
+                standInsShown.Add(drawn.Bounds);
         }
         canvas.RestoreToCount(outer);
     }
