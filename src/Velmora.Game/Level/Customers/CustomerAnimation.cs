@@ -25,6 +25,7 @@ public sealed class CustomerAnimation : Component
     }
 
     public required Portrait Portrait { get; init; }
+    public required CharBreathing Breathing { get; init; }
     public required ParticleEmitter Hearts { get; init; }
 
     public AnimState currentAnimState =>
@@ -66,20 +67,24 @@ public sealed class CustomerAnimation : Component
             customer.IsWalking ? Stride(clock) : Bearing(state, clock),
             PoseBlendPerSecond * Time.Delta
         );
-        (Portrait.Y, Portrait.Rotation) = (pose.Sink, pose.Lean);
-        Portrait.PoseHead(new Vector2(0, pose.Nod), pose.Tilt);
+
+        // Sitting and waiting goes on for ever, so it moves on the slow motions' steps; a walk or a joy does not.
+        if (customer.IsWalking || state == AnimState.CollectOrder || Time.IsStepOf(Flourishes.StepsPerMove))
+        {
+            Portrait.Y = pose.Sink;
+            Portrait.PoseHead(new Vector2(pose.Sway, pose.Nod - Breathing.Rise), 0);
+        }
     }
 
-    private static Pose Stride(float clock) =>
-        new(10 * MathF.Sin(10 * clock), 1.5f + 1.5f * MathF.Sin(5 * clock), 2 * MathF.Cos(10 * clock), 0);
+    private static Pose Stride(float clock) => new(10 * MathF.Sin(10 * clock), 2 * MathF.Cos(10 * clock), 0);
 
     private Pose Bearing(AnimState state, float clock) =>
         state switch
         {
-            AnimState.CollectOrder => new(-Hop(), 0, 0, 6 * MathF.Sin(9 * SinceCollecting)),
-            AnimState.Sad => new(6, 0, 5, -5 + 1.5f * MathF.Sin(1.3f * clock)),
-            AnimState.Angry => new(2 * MathF.Sin(17 * clock), 0, 2, 7 * Fits(clock) * MathF.Sin(20 * clock)),
-            _ => new(0, 0, 1.2f * MathF.Sin(2.1f * clock), 3 * MathF.Sin(1.1f * clock)),
+            AnimState.CollectOrder => new(-Hop(), 0, 9 * MathF.Sin(9 * SinceCollecting)),
+            AnimState.Sad => new(6, 5, -7 + 2.5f * MathF.Sin(1.3f * clock)),
+            AnimState.Angry => new(2 * MathF.Sin(17 * clock), 2, 10 * Fits(clock) * MathF.Sin(20 * clock)),
+            _ => new(0, 1.2f * MathF.Sin(2.1f * clock), 4.5f * MathF.Sin(1.1f * clock)),
         };
 
     /// <summary>Two small jumps for joy.</summary>
@@ -90,21 +95,16 @@ public sealed class CustomerAnimation : Component
     private static float Fits(float clock) => MathF.Max(0, MathF.Sin(4 * clock));
 
     /// <summary>
-    /// The body's drop in pixels and lean in degrees, and the same for the head. A seated body stands upright, as a
-    /// turned picture costs several times as much to draw, and its head is turned already.
+    /// The body's drop, the head's drop and the head's sway aside, in pixels. All of it stays upright: a turned
+    /// picture costs far more to draw than a moved one, and a customer's head moves on every frame of a level.
     /// </summary>
-    private readonly record struct Pose(float Sink, float Lean, float Nod, float Tilt)
+    private readonly record struct Pose(float Sink, float Nod, float Sway)
     {
-        /// <summary>Closer than this to its goal, a part of the pose takes it, so that a body comes to rest upright.</summary>
+        /// <summary>Closer than this to its goal, a part of the pose takes it, so that a figure comes to rest.</summary>
         private const float Settled = 0.01f;
 
         public Pose Towards(Pose goal, float amount) =>
-            new(
-                Blend(Sink, goal.Sink, amount),
-                Blend(Lean, goal.Lean, amount),
-                Blend(Nod, goal.Nod, amount),
-                Blend(Tilt, goal.Tilt, amount)
-            );
+            new(Blend(Sink, goal.Sink, amount), Blend(Nod, goal.Nod, amount), Blend(Sway, goal.Sway, amount));
 
         private static float Blend(float from, float to, float amount) =>
             MathF.Abs(to - from) < Settled ? to : float.Lerp(from, to, amount);

@@ -15,7 +15,7 @@ public static class CustomerLayout
     public static CustomerController Build(CustomerVisit visit, CustomerOrderData orderData, ISet<CastMember> grumblers)
     {
         var portrait = new Portrait(visit.Person.Art) { Anchor = Anchors.Bottom, Pivot = Anchors.Bottom };
-        portrait.Attach(new CharBreathing());
+        var breathing = portrait.Attach(new CharBreathing());
         var head = new Vector2(0, visit.Person.Voice is VoiceKind.Boy or VoiceKind.Girl ? -20 : -80);
         var hearts = new ParticleEmitter(Hearts) { Size = new(130, 30), Position = head };
         var figure = new SceneObject("Customer")
@@ -25,7 +25,12 @@ public static class CustomerLayout
             Children = { portrait, hearts },
         };
 
-        var animation = new CustomerAnimation { Portrait = portrait, Hearts = hearts };
+        var animation = new CustomerAnimation
+        {
+            Portrait = portrait,
+            Breathing = breathing,
+            Hearts = hearts,
+        };
         var slots = visit.Codes.Select(code => new DeliveryPlateTarget(code, orderData.OrderSprite(code)));
         var sounds = new CustomerSoundsManager(visit.Person, grumblers);
         var rain = new FallingCandyMain { Enabled = false };
