@@ -55,9 +55,7 @@ public sealed class KitchenShots : IShotSet
     /// <summary>Nobody is coming or going, no order is still opening and no dish is in the air.</summary>
     private static bool IsEveryoneSettled(TestGame game) =>
         !game.Shows("Delivery")
-        && game.Level.Customers.All(each =>
-            each.isOnSeat ? each.requestBubble.Scale == Vector2.One : each.Owner.Position == Seats.Street(each.mySeat)
-        );
+        && game.Level.Customers.All(each => each.isOnSeat && each.requestBubble.Scale == Vector2.One);
 
     private static bool IsBustling(TestGame game) =>
         game.SeatedCustomers.Count() == Seats.Count

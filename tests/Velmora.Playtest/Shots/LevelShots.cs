@@ -10,6 +10,7 @@ public sealed class LevelShots : IShotSet
     private const float SecondsToStepDown = 1.05f;
 
     private const float HalfAStep = 0.17f;
+    private const int WalkInFrames = 5;
 
     public void Take(Album album)
     {
@@ -60,8 +61,25 @@ public sealed class LevelShots : IShotSet
         game.IsDiskFull = false;
         game.Until(() => !game.Shows("UnsavedPopup"));
 
-        game.StartLevel(4, 12, "T=900+ET=30", [.. Enumerable.Repeat("M", 9)]);
+        string[] queue = [.. Enumerable.Repeat("M", 9)];
+        game.StartLevel(4, 12, "T=900+ET=30", queue);
+        TakeWalkIn(album, game);
+        game.StartLevel(4, 12, "T=900+ET=30", queue);
         TakeChangeover(album, game);
+    }
+
+    /// <summary>The last of four walks in behind those seated, from the street's end to the seat, in a strip of frames.</summary>
+    private static void TakeWalkIn(Album album, TestGame game)
+    {
+        game.Until(() => game.SeatedCustomers.Count() == Seats.Count - 1 && game.Level.Customers.Count == Seats.Count);
+        var arriving = game.Level.Customers.Single(each => !each.isOnSeat);
+        double walk = arriving.ArrivesAt - arriving.creationTime;
+        for (int frame = 1; frame <= WalkInFrames; frame++)
+        {
+            double at = arriving.creationTime + walk * frame / WalkInFrames;
+            game.Until(() => game.Runtime.Time.Now >= at);
+            album.Snap(game, $"level-walk-in-{frame}", afterSeconds: 0);
+        }
     }
 
     /// <summary>One customer steps down from the counter as the next climbs up to another seat.</summary>

@@ -6,7 +6,8 @@ namespace Velmora.Tests.Level;
 /// <summary>Customers coming and going at the counter, as the player sees them.</summary>
 public sealed class SeatingTests
 {
-    private const double LongestNearSeconds = 0.2;
+    /// <summary>Where the counter hides what is behind it.</summary>
+    private const float CounterEdge = 380;
 
     /// <summary>Stage pixels a second.</summary>
     private const float WalkingPace = 500;
@@ -20,38 +21,46 @@ public sealed class SeatingTests
 
     [Theory]
     [MemberData(nameof(EveryRestaurant))]
-    public void InAWholeLevelNobodyComesNearAnotherCustomerNorStandsBehindABubble(int restaurant)
+    public void InAWholeLevelWalkersAreSeenAndPassBehindAndNothingCoversAFaceOrStandsBehindABubble(int restaurant)
     {
         int level = Restaurants.Numbered(restaurant).LevelCount / 2;
         var save = Saves.KitchenTaught(restaurant) + Saves.AllStations(restaurant);
         using var game = TestGame.LaunchLevel(restaurant, level, save);
-        var nearSince = new Dictionary<(CustomerController, CustomerController), double>();
-        var (longestNear, facesCovered, changeovers) = (0.0, new List<string>(), 0);
+        var (covered, walkersSeen, changeovers) = (new List<string>(), 0, 0);
         game.Stepped += () =>
         {
             if (!MainGameController.IsInLevel)
                 return;
-            double now = game.Runtime.Time.Now;
             var present = game.Level.Customers;
+            var floor = game.Level.View.Floor.Children.ToList();
             foreach (
                 var (one, other) in present.SelectMany(one => present.Where(other => other != one), ValueTuple.Create)
             )
             {
-                if (Vector2.Distance(one.Owner.StagePosition, other.Owner.StagePosition) >= Seats.Width)
-                    nearSince.Remove((one, other));
-                else if (!nearSince.TryAdd((one, other), now))
-                    longestNear = Math.Max(longestNear, now - nearSince[(one, other)]);
-                if (other.requestBubble.IsLive && other.requestBubble.StageBounds.Contains(Face(one)))
-                    facesCovered.Add($"seat {one.mySeat} behind the bubble of seat {other.mySeat}");
+                if (one.IsWalking && floor.IndexOf(one.Owner) > floor.IndexOf(other.Owner))
+                {
+                    if (!other.IsWalking)
+                        covered.Add($"a walker of seat {one.mySeat} drawn over seat {other.mySeat}");
+                    else if (one.Owner.StageBounds.Contains(Face(other)))
+                        covered.Add($"a walker of seat {one.mySeat} over the face of another, of seat {other.mySeat}");
+                }
+                if (other.requestBubble.IsLive && !one.IsWalking && other.requestBubble.StageBounds.Contains(Face(one)))
+                    covered.Add($"seat {one.mySeat} behind the bubble of seat {other.mySeat}");
             }
+            foreach (var dish in game.Level.View.Flights.Children.Where(each => each.Name == "Delivery"))
+            foreach (var customer in present.Where(each => dish.StageBounds.Contains(Face(each)) && IsSeen(each)))
+                covered.Add($"a dish over the face of seat {customer.mySeat}{(customer.IsWalking ? ", walking" : "")}");
+            walkersSeen += present.Count(each =>
+                each is { IsWalking: true, isLeaving: false } && Face(each).Y < CounterEdge
+            );
             if (present.Any(each => each.isLeaving) && present.Any(each => !each.isOnSeat && !each.isLeaving))
                 changeovers++;
         };
 
         new Bot(game).PlayLevel();
 
-        Assert.InRange(longestNear, 0, LongestNearSeconds);
-        Assert.Empty(facesCovered.Distinct());
+        Assert.True(covered.Count == 0, string.Join("\n", covered.Distinct().Take(6)));
+        Assert.True(walkersSeen > 0, "Nobody was seen walking in.");
         Assert.True(changeovers > 0, "Nobody came while another left.");
     }
 
@@ -79,6 +88,18 @@ public sealed class SeatingTests
             Assert.Equal(BubbleSeconds + (Seats.ExitX - seat) / WalkingPace, time.Now - leftAt, 2 * Step);
         }
     }
+
+    /// <summary>
+    /// Whether a face is in sight: a walker's is not below the counter's edge, nor while it passes behind somebody
+    /// seated or a bubble.
+    /// </summary>
+    private static bool IsSeen(CustomerController customer) =>
+        !customer.IsWalking
+        || Face(customer).Y < CounterEdge
+            && !MainGameController.Instance.Customers.Any(other =>
+                (!other.IsWalking && other.Owner.StageBounds.Contains(Face(customer)))
+                || (other.requestBubble.IsLive && other.requestBubble.StageBounds.Contains(Face(customer)))
+            );
 
     private static Vector2 Face(CustomerController customer)
     {

@@ -56,6 +56,7 @@ public sealed partial class MainGameController
         Saved.SetFlag(SharedPreferences.isCoinsCollected[visit.Seat], false);
         View.Bubbles.Add(customer.requestBubble);
         View.Floor.Add(customer.Owner);
+        KeepWalkersBehind();
         return customer;
     }
 

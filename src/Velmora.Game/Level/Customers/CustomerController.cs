@@ -1,18 +1,8 @@
 namespace Velmora.Game.Level;
 
 /// <summary>One customer's visit: the walk in, the order, the patience, the payment and the walk out.</summary>
-/// <remarks>
-/// The walk is along the street below the counter, out of sight, and is seen only as the climb up to the seat and the
-/// step down from it. So nobody passes another customer or their bubble, however the seats are taken, and the walk takes
-/// as long as ever from the street's end to the seat and back.
-/// </remarks>
 public sealed partial class CustomerController(CustomerVisit visit) : Component
 {
-    private const float WalkingSpeed = 500;
-    private const float BubbleLingerSeconds = 0.3f;
-    private const float BubbleCloseSeconds = 0.4f;
-    private const float StepSeconds = 0.35f;
-
     /// <summary>The occasions on which a customer speaks.</summary>
     public enum SoundsType
     {
@@ -44,17 +34,10 @@ public sealed partial class CustomerController(CustomerVisit visit) : Component
     public bool isOnSeat { get; private set; }
     public bool isLeaving { get; private set; }
 
-    /// <summary>Whether the customer is climbing up to the seat or stepping down from it.</summary>
-    public bool IsWalking { get; private set; }
-
     /// <summary>The game time at which the customer set out for the seat.</summary>
     public double creationTime { get; private set; }
 
-    /// <summary>The game time at which the walk in reaches the seat.</summary>
-    public double ArrivesAt => creationTime + WalkSeconds(Seats.EntranceX, destination.X);
-
     private static MainGameController Level => MainGameController.Instance;
-    private Vector2 destination => Seats.Customer(mySeat);
 
     /// <summary>Ends the visit. A second call changes nothing.</summary>
     public void Leave()
@@ -82,61 +65,4 @@ public sealed partial class CustomerController(CustomerVisit visit) : Component
     }
 
     protected override void OnDestroyed() => requestBubble.Destroy();
-
-    /// <summary>The guide speaks of this customer's order at once, so there is no time for the walk.</summary>
-    private void StepUpToCounter()
-    {
-        Step(destination);
-        Sit();
-    }
-
-    private IEnumerable<Wait> goToSeat()
-    {
-        yield return Wait.Until(() => Time.Now >= ArrivesAt - StepSeconds);
-        yield return Step(destination);
-        Sit();
-    }
-
-    private void Sit()
-    {
-        isOnSeat = true;
-        Sounds.PlaySfx(SoundsType.Arive);
-        requestBubble.Open();
-        Level.OnCustomerSeated(this);
-    }
-
-    private IEnumerable<Wait> WalkOut()
-    {
-        if (!LeavingAngry)
-            yield return Wait.Until(() => requestBubble.IsDone);
-        Level.CheckCustomerCoins(mySeat, hasPaid: totalProductsReceived > 0);
-        yield return Wait.Seconds(BubbleLingerSeconds);
-        requestBubble.Close(BubbleCloseSeconds);
-        yield return Wait.Seconds(BubbleCloseSeconds);
-
-        double setOut = Time.Now;
-        yield return Step(Seats.Street(mySeat), Ease.In);
-        if (isT1)
-        {
-            yield return WalkedTo(Seats.HandoverX, setOut);
-            Level.CreateDrinkCustomer();
-        }
-        yield return WalkedTo(Seats.ExitX, setOut);
-        Level.OnCustomerGone(this);
-        Owner.Destroy();
-    }
-
-    /// <summary>Climbs from the street up to the counter, or steps down from it.</summary>
-    private Wait Step(Vector2 to, Easing? pace = null)
-    {
-        IsWalking = true;
-        Level.KeepWalkersBehind();
-        return Wait.For(Owner.MoveTo(to, StepSeconds).Eased(pace ?? Ease.Out).Then(() => IsWalking = false));
-    }
-
-    /// <summary>Waits out of sight until a walk from the seat, begun at a time, would have come to a point of the street.</summary>
-    private Wait WalkedTo(float x, double setOut) =>
-        Wait.Until(() => Time.Now >= setOut + WalkSeconds(destination.X, x));
-
-    private static float WalkSeconds(float fromX, float toX) => (toX - fromX) / WalkingSpeed;
 }

@@ -21,7 +21,7 @@ public static class CustomerLayout
         var figure = new SceneObject("Customer")
         {
             Size = portrait.Size,
-            Position = Seats.Street(visit.Seat),
+            Position = Seats.Entrance,
             Children = { portrait, hearts },
         };
 

@@ -5,7 +5,6 @@ public sealed class DeliveryHandler : Component
 {
     private const float FlightSeconds = 0.5f;
     private const float TickSeconds = 0.3f;
-    private const float ArcHeight = 70;
     private const float LiftOffScale = 1.45f;
 
     private static readonly ParticleStyle Glints = new("kit/sparkle")
@@ -75,11 +74,19 @@ public sealed class DeliveryHandler : Component
         Owner.FadeTo(0, 0.2f).Then(Owner.Destroy);
     }
 
-    /// <summary>Aims anew at every step, since the slot moves when another item of the order arrives first.</summary>
+    /// <summary>
+    /// Goes along the counter first and rises into the bubble last, so that the dish passes below the faces of those
+    /// it flies by and climbs beside its customer, through the bubble, which stands in front of whoever walks behind.
+    /// Aims anew at every step, since the slot moves when another item of the order arrives first.
+    /// </summary>
     private void Pose(Vector2 from, float t)
     {
-        var to = slot.IsDestroyed ? Owner.Position : slot.StageCentre;
-        Owner.Position = Vector2.Lerp(from, to, t) - new Vector2(0, 4 * ArcHeight * t * (1 - t));
+        if (slot.IsDestroyed)
+            return;
+        var to = slot.StageCentre;
+        float across = 1 - MathF.Pow(1 - t, 3);
+        float up = t * t * t;
+        Owner.Position = new(float.Lerp(from.X, to.X, across), float.Lerp(from.Y, to.Y, up));
         Owner.Scale = new Vector2(float.Lerp(LiftOffScale, 1, t * t));
     }
 

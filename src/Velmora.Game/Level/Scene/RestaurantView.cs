@@ -3,8 +3,12 @@ namespace Velmora.Game.Level;
 /// <summary>The objects of a restaurant scene that its controller works with. All groups are in stage space.</summary>
 public sealed class RestaurantView
 {
-    /// <summary>Where the customers walk and stand, behind the counter.</summary>
-    public SceneObject Floor { get; } = new("Customers");
+    /// <summary>
+    /// Where the customers walk and stand, behind the counter. They are cut off below its edge, where the counter
+    /// hides them, so that what is hidden costs no drawing when they move.
+    /// </summary>
+    public SceneObject Floor { get; } =
+        new("Customers") { Size = new(2 * Seats.ExitX, 2 * Seats.HiddenBelowY), ClipsChildren = true };
     public SceneObject Bubbles { get; } = new("Bubbles");
 
     /// <summary>Food, coins and likes on their way, in front of the top bar that they fly to.</summary>

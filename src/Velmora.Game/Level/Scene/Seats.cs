@@ -1,6 +1,6 @@
 namespace Velmora.Game.Level;
 
-/// <summary>The four places at the counter, on the stage.</summary>
+/// <summary>The four places at the counter, and the street behind it, on the stage.</summary>
 public static class Seats
 {
     public const int Count = 4;
@@ -18,14 +18,26 @@ public static class Seats
     private const float FirstX = 190;
     private const float Y = 262;
 
-    /// <summary>How far below the seat a customer walks, all hidden by the counter, and as far from the seat beside.</summary>
-    private const float StreetBelow = Width;
+    /// <summary>How far below the seat a customer walks along the street: head and shoulders show above the counter.</summary>
+    private const float StreetBelow = 56;
+
+    /// <summary>How far below the seat a customer is all hidden by the counter, as far as from one seat to the next.</summary>
+    private const float HiddenBelow = Width;
+
+    /// <summary>Below this the counter hides whoever stands behind it.</summary>
+    public const float HiddenBelowY = 400;
+
+    /// <summary>The height of a walking customer's middle.</summary>
+    public const float StreetY = Y + StreetBelow;
+
+    /// <summary>Where every customer comes in from.</summary>
+    public static Vector2 Entrance => new(EntranceX, StreetY);
 
     /// <summary>The middle of a seated customer.</summary>
     public static Vector2 Customer(int seat) => new(FirstX + Width * seat, Y);
 
-    /// <summary>Where a customer who comes to the seat or leaves it is out of sight behind the counter.</summary>
-    public static Vector2 Street(int seat) => Customer(seat) + new Vector2(0, StreetBelow);
+    /// <summary>Where a customer below the seat is out of sight behind the counter.</summary>
+    public static Vector2 BehindCounter(int seat) => Customer(seat) + new Vector2(0, HiddenBelow);
 
     /// <summary>The middle of the coins that a customer leaves on the counter, below the bubble.</summary>
     public static Vector2 Coins(int seat) => new(Customer(seat).X + 146, 380);
