@@ -1,6 +1,7 @@
 using Velmora.Playtest;
 using Velmora.Playtest.Bench;
 using Velmora.Playtest.Campaign;
+using Velmora.Playtest.Idle;
 using Velmora.Playtest.Shots;
 
 // The bench's window asks a copy of this program what draws for GL, as the game's own does.
@@ -15,6 +16,7 @@ if (Velmora.Desktop.GlProbe.IsAsked)
     (BenchCommand.Usage, BenchCommand.Run),
     (LedgerCommand.Usage, LedgerCommand.Run),
     (NestedServerCommand.Usage, NestedServerCommand.Run),
+    (IdleCommand.Usage, IdleCommand.Run),
 ];
 
 foreach (var (usage, run) in commands)

@@ -8,6 +8,7 @@ internal sealed class FrameList
 {
     private readonly List<Clip> clips = [];
     private readonly List<Rect> ownParts = [];
+    private readonly List<SceneObject> changed = [];
     private List<Drawn> shown = [];
     private List<Rect> shownParts = [];
     private List<Rect> nextParts = [];
@@ -20,6 +21,9 @@ internal sealed class FrameList
 
     /// <summary>The clips that <see cref="Drawn.Clip"/> refers to.</summary>
     public List<Clip> Clips => clips;
+
+    /// <summary>The objects that the newest frame damaged where they were or are, each once.</summary>
+    public List<SceneObject> Changed => changed;
 
     /// <summary>Lists what the canvases paint and marks in the damage all that differs from the frame before.</summary>
     /// <param name="view">The part of the screen that shows the stage.</param>
@@ -88,18 +92,21 @@ internal sealed class FrameList
     /// </summary>
     private void Compare(Damage damage)
     {
+        changed.Clear();
         int latestBefore = -1;
         for (int i = 0; i < next.Count; i++)
         {
             var now = next[i];
             if (!shownPlaces.TryGetValue(now.Object, out int place))
             {
+                changed.Add(now.Object);
                 Add(damage, now, nextParts);
                 continue;
             }
             var before = shown[place];
             if (place < latestBefore || !before.LooksLike(now))
             {
+                changed.Add(now.Object);
                 Add(damage, before, shownParts);
                 Add(damage, now, nextParts);
             }
@@ -111,7 +118,10 @@ internal sealed class FrameList
         }
         foreach (var before in shown)
             if (!nextPlaces.ContainsKey(before.Object))
+            {
+                changed.Add(before.Object);
                 Add(damage, before, shownParts);
+            }
     }
 
     private static void Add(Damage damage, Drawn drawn, List<Rect> parts)

@@ -45,6 +45,12 @@ public sealed class Renderer : IDisposable
     /// <summary>Rises each time art is let go, so that the window can hand back the memory that held it.</summary>
     public int ArtReleases { get; private set; }
 
+    /// <summary>
+    /// What the frame that <see cref="FindChanges"/> listed last draws again because it came, went or changed: to find
+    /// what keeps a screen that is left alone from resting.
+    /// </summary>
+    public IReadOnlyList<SceneObject> Changed => frame.Changed;
+
     /// <summary>A sprite as PNG or raw pixels outside any scene, such as the window's icon.</summary>
     public static SKImage Rasterise(Sprite sprite, int width) => new Artwork(sprite).Render(width);
 
