@@ -19,6 +19,9 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
 
     public bool IsEmitting { get; set; } = true;
 
+    /// <summary>While this holds, no particle is born, as if it were not emitting: while nobody can see them.</summary>
+    public Func<bool>? RestsWhile { get; set; }
+
     /// <summary>Particles released at once each time the emitter is shown.</summary>
     public int OpeningBurst { get; init; }
 
@@ -65,7 +68,8 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
         return placement;
     }
 
-    private bool IsShown(Particle particle) => particle.BornAt <= shown;
+    /// <summary>A particle comes and goes on the steps on which the others move, so that it never draws a frame alone.</summary>
+    private bool IsShown(Particle particle) => particle.BornAt <= shown && shown - particle.BornAt < particle.Seconds;
 
     private Rect Area(Particle particle) =>
         Rect.Around(Vector2.Zero, particle.Sprite.Size).Transformed(PlacementOf(particle));
@@ -74,9 +78,9 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
     {
         now += delta;
         for (int i = particles.Count - 1; i >= 0; i--)
-            if (now - particles[i].BornAt >= particles[i].Seconds)
+            if (shown - particles[i].BornAt >= particles[i].Seconds)
                 particles.RemoveAt(i);
-        if (IsEmitting)
+        if (IsEmitting && RestsWhile?.Invoke() != true)
             unborn += style.Rate * delta;
         for (; unborn >= 1; unborn--)
             particles.Add(NewParticle(random));

@@ -17,6 +17,7 @@ public sealed class Tween
     private bool isStopped;
     private double elapsed;
     private int stepsPerMove = 1;
+    private Func<bool>? rests;
 
     internal Tween(SceneObject owner, TweenChannel channel, float duration, Action<float> apply)
     {
@@ -58,12 +59,20 @@ public sealed class Tween
     }
 
     /// <summary>
-    /// Lets a looping tween move only on every so many steps, the same steps for all such motions, so that one frame
-    /// draws them all: for slow motions that go on for ever.
+    /// Lets a tween move only on every so many steps, the same steps for all such motions, so that one frame draws
+    /// them all: for slow motions that go on for ever, or that come back again and again. One that ends still ends
+    /// on its own step.
     /// </summary>
     public Tween MovingOnlyEvery(int steps)
     {
         stepsPerMove = steps;
+        return this;
+    }
+
+    /// <summary>Holds the tween where it is, its clock too, for as long as a condition holds: while nobody can see it.</summary>
+    public Tween RestingWhile(Func<bool> condition)
+    {
+        rests = condition;
         return this;
     }
 
@@ -87,6 +96,8 @@ public sealed class Tween
 
     internal void Advance(GameTime time)
     {
+        if (rests?.Invoke() == true)
+            return;
         elapsed += time.DeltaIn(isRealTime);
         if (elapsed < 0)
             return;
@@ -99,7 +110,8 @@ public sealed class Tween
         }
         else if (elapsed + GameTime.Tolerance < duration)
         {
-            apply(easing((float)(elapsed / duration)));
+            if (time.IsStepOf(stepsPerMove))
+                apply(easing((float)(elapsed / duration)));
         }
         else
         {

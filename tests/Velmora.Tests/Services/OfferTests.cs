@@ -109,6 +109,7 @@ public sealed class OfferTests
         game.EnterMap();
         Assert.StartsWith("21:59:", Label());
         game.Minimise(TimeSpan.FromHours(25));
+        game.Step(Flourishes.StepsPerMove);
         Assert.Equal("00:00:00", Label());
     }
 }

@@ -1,6 +1,9 @@
 namespace Velmora.Game.Core;
 
-/// <summary>Small decorations that many screens share. All of them move in real time.</summary>
+/// <summary>
+/// Small decorations that many screens share, and the rule for endless motions: all of them move in real time, on
+/// the slow steps only, and rest while a popup stands before them.
+/// </summary>
 public static class Flourishes
 {
     /// <summary>
@@ -35,8 +38,9 @@ public static class Flourishes
     /// Glints that come and go all over an area. They stay upright: a turned picture costs several times as much to
     /// draw, and glints may shine for as long as a screen is left alone.
     /// </summary>
-    public static ParticleEmitter Twinkles(Vector2 area, Vector2 position = default, float rate = 5) =>
-        new(
+    public static ParticleEmitter Twinkles(Vector2 area, Vector2 position = default, float rate = 5)
+    {
+        var glints = new ParticleEmitter(
             new ParticleStyle("kit/sparkle")
             {
                 Rate = rate,
@@ -50,18 +54,61 @@ public static class Flourishes
             Size = area,
             Position = position,
         };
+        glints.RestsWhile = () => IsBeneathAPopup(glints);
+        return glints;
+    }
+
+    /// <summary>
+    /// Whether a popup stands before an object. Endless motions rest there: the dim and the panel hide most of them,
+    /// and each of their moves would draw all of the popup that lies over them again.
+    /// </summary>
+    public static bool IsBeneathAPopup(SceneObject target)
+    {
+        if (Popup.FrontSortOrder is not { } front)
+            return false;
+        for (var each = target; each is not null; each = each.Parent)
+            if (each.SortOrder is { } layer)
+                return layer < front;
+        return true;
+    }
 
     /// <summary>Makes an object swell and shrink for ever, to ask for a tap.</summary>
     public static T Pulsing<T>(this T target, float scale = 1.06f)
+        where T : SceneObject => target.Pulsing(new Vector2(scale), 0.55f);
+
+    /// <summary>Makes an object swell to a scale of its own and back for ever, in each direction apart.</summary>
+    public static T Pulsing<T>(this T target, Vector2 scale, float seconds)
         where T : SceneObject
     {
         target
-            .ScaleTo(target.Scale * scale, 0.55f)
+            .ScaleTo(target.Scale * scale, seconds)
             .Eased(Ease.InOut)
             .InRealTime()
             .Looping(backAndForth: true)
-            .MovingOnlyEvery(StepsPerMove);
+            .MovingOnlyEvery(StepsPerMove)
+            .RestingWhile(() => IsBeneathAPopup(target));
         return target;
+    }
+
+    /// <summary>
+    /// Gives an object a wobble that comes back as long as something waits: each one moves on the slow steps, as the
+    /// endless motions do.
+    /// </summary>
+    public static void Throb(this SceneObject target, float strength, float seconds) =>
+        target.PunchScale(strength, seconds).MovingOnlyEvery(StepsPerMove).RestingWhile(() => IsBeneathAPopup(target));
+
+    /// <summary>
+    /// Shows a clock's text, which changes every second for as long as it is shown, on the slow steps only: a second
+    /// shown a step or three late is not seen, but a frame drawn for it alone costs as much as any other. Beneath a
+    /// popup it waits, as the other endless motions do. A clock that shows nothing yet is set at once.
+    /// </summary>
+    /// <returns>Whether the text is shown; one that is not must be given again on a later step.</returns>
+    public static bool ShowTime(this Label clock, string text)
+    {
+        if (clock.Text.Length > 0 && (!App.Runtime.Time.IsStepOf(StepsPerMove) || IsBeneathAPopup(clock)))
+            return false;
+        clock.Text = text;
+        return true;
     }
 
     /// <summary>Makes an object float up and down for ever. Place it first.</summary>
@@ -73,7 +120,8 @@ public static class Flourishes
             .Eased(Ease.InOut)
             .InRealTime()
             .Looping(backAndForth: true)
-            .MovingOnlyEvery(StepsPerMove);
+            .MovingOnlyEvery(StepsPerMove)
+            .RestingWhile(() => IsBeneathAPopup(target));
         return target;
     }
 }

@@ -15,7 +15,7 @@ public sealed class PointingHand : SceneObject
         var glove = new Image("kit/hand");
         glove.Pivot = Fingertip / glove.Size + Anchors.TopLeft;
         glove.Size *= 0.75f;
-        glove.MoveTo(new Vector2(0, 18), 0.45f).Eased(Ease.InOut).InRealTime().Looping(backAndForth: true);
+        glove.Bobbing(height: -18, seconds: 0.45f);
         wrist = Add(new SceneObject { Children = { glove } });
         Attach(new Following(this));
     }

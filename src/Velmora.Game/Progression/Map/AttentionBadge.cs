@@ -20,7 +20,7 @@ public static class AttentionBadge
             {
                 badge.Active = isWaiting();
                 yield return Wait.Seconds(1);
-                badge.PunchScale(0.3f, 1);
+                badge.Throb(0.3f, 1);
             }
         }
     }

@@ -49,8 +49,8 @@ public sealed class ChallengeCountdown(SceneObject ChalLevelBtn, Label label) : 
     private void SetChalTime()
     {
         long seconds = Math.Max(0, (long)(Challenges.curChalEndDate - App.Now).TotalSeconds);
-        if (seconds != shownSeconds)
-            (shownSeconds, label.Text) = (seconds, Format(seconds));
+        if (seconds != shownSeconds && label.ShowTime(Format(seconds)))
+            shownSeconds = seconds;
         if (seconds > 0 || GameTimeManager.isCheckingTime)
             return;
         GameTimeManager.CheckTimeWithServer();

@@ -76,7 +76,7 @@ public sealed class RestaurantCard : SceneObject
     {
         Truck.Sprite = Restaurant.Truck;
         padlock.Active = keysNeeded.Active = false;
-        Truck.ScaleTo(new Vector2(0.995f, 1.015f), 0.8f).Eased(Ease.InOut).Looping(backAndForth: true);
+        Truck.Pulsing(new Vector2(0.995f, 1.015f), 0.8f);
         Truck.Add(Flourishes.Twinkles(new(460, 180), new(0, -120), rate: 2));
     }
 

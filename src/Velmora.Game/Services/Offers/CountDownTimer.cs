@@ -7,6 +7,7 @@ public sealed class CountDownTimer : Component
 {
     private Routine? countdown;
     private ExclusiveOfferSetup? EOS;
+    private int shownSeconds = -1;
 
     /// <summary>Null until the button has been shown.</summary>
     public static CountDownTimer? instance { get; private set; }
@@ -39,6 +40,13 @@ public sealed class CountDownTimer : Component
 
     protected override void OnDestroyed() => instance = null;
 
+    protected override void OnAnimate()
+    {
+        int seconds = Math.Max(0, (int)Timer);
+        if (seconds != shownSeconds && TimerText.ShowTime(TextOf(seconds)))
+            shownSeconds = seconds;
+    }
+
     private IEnumerable<Wait> CountDown()
     {
         while (Timer > 0)
@@ -57,7 +65,6 @@ public sealed class CountDownTimer : Component
     private void SetTimeLeft(float seconds)
     {
         Timer = seconds;
-        TimerText.Text = TextOf(seconds);
         Saved.SetFloat(SharedPreferences.SOcountdown, seconds);
         Saved.SetDate(SharedPreferences.ExitTimeCountDown, App.Now);
     }

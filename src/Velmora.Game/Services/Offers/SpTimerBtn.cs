@@ -35,9 +35,8 @@ public sealed class SpTimerBtn : Component
             clock.TimeCount(GameTime.RealDelta);
         }
         int seconds = (int)clock.RestLifeTimer;
-        if (seconds != shownSeconds)
-            text.Text = $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
-        shownSeconds = seconds;
+        if (seconds != shownSeconds && text.ShowTime($"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}"))
+            shownSeconds = seconds;
     }
 
     private void CatchUp() => startTimer = clock.CheckPassedTime();
