@@ -3,26 +3,26 @@ using Velmora.Game.Level;
 
 namespace Velmora.Game;
 
-/// <summary>What each scene loads ahead, popups included. Art that two scenes share stays in memory between them.</summary>
+/// <summary>
+/// What each scene loads ahead: what it shows at its own size, and what it shows later without being asked, such as
+/// a kitchen's customers and its result. What is shown at another size, and a popup that a tap opens, are made in
+/// the frame that first shows them, all at once. Art that two scenes share stays in memory between them.
+/// </summary>
 internal static class SceneArt
 {
-    /// <summary>What the loading screen shows, the truck of every restaurant included.</summary>
-    public static IEnumerable<Sprite> Launch =>
-        Folders("brand", "loading").Concat(Restaurants.InUnlockOrder.Select(restaurant => restaurant.Truck));
+    /// <summary>What the loading screen shows, which every scene change goes through.</summary>
+    public static IEnumerable<Sprite> Launch => Folders("brand", "loading");
     public static IEnumerable<Sprite> MainMenu => Folders("menu").Concat(Everywhere);
     public static IEnumerable<Sprite> Story => Folders("story").Concat(Everywhere);
-    public static IEnumerable<Sprite> Map => Folders("map", "recipes").Concat(InPlay);
+    public static IEnumerable<Sprite> Map => ["map/street", .. Everywhere];
 
-    public static IEnumerable<Sprite> Everywhere =>
-        Launch.Concat(Folders("kit", "icons")).Concat(Portraits(Portrait.Lomira));
+    public static IEnumerable<Sprite> Everywhere => Launch.Concat(Folders("kit", "icons"));
 
-    private static IEnumerable<Sprite> InPlay =>
-        Everywhere
-            .Concat(Folders("level", "kitchens/effects", "sweets", "results", "rewards", "store"))
+    public static IEnumerable<Sprite> Of(Restaurant restaurant) =>
+        Folders(restaurant.ArtFolder, "level", "kitchens/effects", "sweets", "results")
             .Concat(TimerRing.Sprites)
-            .Concat(Portraits(CastPicker.Cast.Select(person => person.Art)));
-
-    public static IEnumerable<Sprite> Of(Restaurant restaurant) => Folders(restaurant.ArtFolder).Concat(InPlay);
+            .Concat(Portraits([Portrait.Lomira, .. CastPicker.Cast.Select(person => person.Art)]))
+            .Concat(Everywhere);
 
     private static IEnumerable<Sprite> Folders(params string[] folders) => folders.SelectMany(Sprite.AllIn);
 

@@ -14,6 +14,8 @@ internal sealed class Artwork(Sprite sprite)
     private readonly Lazy<SKPicture> picture = new(() => Parse(sprite));
     private readonly ConcurrentDictionary<int, Lazy<Raster>> rasters = new(concurrencyLevel: 1, capacity: 2);
 
+    public bool HoldsPixels => rasters.Values.Any(static raster => raster.IsValueCreated);
+
     /// <param name="scale">Screen pixels per unit of the sprite.</param>
     public Raster At(float scale) => Order(WidthAt(scale)).Value;
 
@@ -30,13 +32,22 @@ internal sealed class Artwork(Sprite sprite)
         return standIn;
     }
 
-    /// <summary>Frees the pixels, except those of one scale if it is given.</summary>
-    public void ReleasePixels(float? keptScale = null)
+    /// <summary>The pixels of a scale, made or still to be made.</summary>
+    public Lazy<Raster> Ordered(float scale) => Order(WidthAt(scale));
+
+    /// <summary>Frees the pixels, except those of one scale if it is given, and those shown in a frame if it is given.</summary>
+    /// <returns>Whether any pixels are left.</returns>
+    public bool ReleasePixels(float? keptScale = null, int? shownFrame = null)
     {
         int keptWidth = keptScale is { } scale ? WidthAt(scale) : 0;
         foreach (var (width, raster) in rasters)
-            if (width != keptWidth && rasters.TryRemove(width, out _) && raster.IsValueCreated)
+        {
+            if (width == keptWidth || (raster.IsValueCreated && raster.Value.ShownFrame == shownFrame))
+                continue;
+            if (rasters.TryRemove(width, out _) && raster.IsValueCreated)
                 raster.Value.Dispose();
+        }
+        return !rasters.IsEmpty;
     }
 
     /// <summary>The sprite on the whole of its canvas.</summary>

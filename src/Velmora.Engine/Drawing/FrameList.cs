@@ -9,6 +9,7 @@ internal sealed class FrameList
     private readonly List<Clip> clips = [];
     private readonly List<Rect> ownParts = [];
     private readonly List<SceneObject> changed = [];
+    private readonly List<int> fresh = [];
     private List<Drawn> shown = [];
     private List<Rect> shownParts = [];
     private List<Rect> nextParts = [];
@@ -18,6 +19,9 @@ internal sealed class FrameList
 
     /// <summary>The newest frame, in drawing order.</summary>
     public List<Drawn> Entries => shown;
+
+    /// <summary>Where in <see cref="Entries"/> the objects lie that the frame before did not paint, or painted otherwise.</summary>
+    public List<int> Fresh => fresh;
 
     /// <summary>The clips that <see cref="Drawn.Clip"/> refers to.</summary>
     public List<Clip> Clips => clips;
@@ -30,6 +34,7 @@ internal sealed class FrameList
     public void Update(List<SceneObject> layers, int first, Matrix3x2 toScreen, Rect view, Damage damage)
     {
         clips.Clear();
+        fresh.Clear();
         for (int i = first; i < layers.Count; i++)
             Collect(layers[i], layers[i].StageMatrix * toScreen, layers[i].StageAlpha, Clip.None, view);
         Compare(damage);
@@ -100,6 +105,7 @@ internal sealed class FrameList
             if (!shownPlaces.TryGetValue(now.Object, out int place))
             {
                 changed.Add(now.Object);
+                fresh.Add(i);
                 Add(damage, now, nextParts);
                 continue;
             }
@@ -107,6 +113,8 @@ internal sealed class FrameList
             if (place < latestBefore || !before.LooksLike(now))
             {
                 changed.Add(now.Object);
+                if (before.Content != now.Content)
+                    fresh.Add(i);
                 Add(damage, before, shownParts);
                 Add(damage, now, nextParts);
             }

@@ -26,11 +26,17 @@ public sealed class Painter
     private float density;
     private bool hasShownStandIn;
 
+    /// <summary>While it is set, nothing is drawn: the pixels that drawing would have to make are listed here.</summary>
+    private List<Lazy<Raster>>? unmade;
+
     internal Painter(SpriteCache sprites, TextCache texts) => (this.sprites, this.texts) = (sprites, texts);
 
     /// <summary>From the space of the object being drawn to the screen.</summary>
     internal Matrix3x2 Matrix { get; set; }
     internal float Alpha { get; set; }
+
+    /// <summary>The number of the frame being drawn or surveyed.</summary>
+    internal int Frame { get; private set; }
 
     /// <summary>The canvas in the object's own space, for shapes that the painter has no method for.</summary>
     public SKCanvas Canvas => Transformed(Matrix);
@@ -46,7 +52,8 @@ public sealed class Painter
     public void DrawSprite(Sprite sprite, Matrix3x2 placement, Color tint)
     {
         var matrix = placement * Matrix;
-        DrawRaster(RasterOf(sprite, DensityAt(matrix)), Rect.Around(Vector2.Zero, sprite.Size), matrix, tint);
+        if (RasterOf(sprite, DensityAt(matrix)) is { } raster)
+            DrawRaster(raster, Rect.Around(Vector2.Zero, sprite.Size), matrix, tint);
     }
 
     /// <summary>Draws a sprite over an area: by its slices when it has them, otherwise stretched.</summary>
@@ -62,8 +69,8 @@ public sealed class Painter
                 tint,
                 slicing.IsHorizontalOnly ? area.Height / sprite.Size.Y : sliceScale
             );
-        else
-            DrawRaster(RasterOf(sprite, Density() * area.Width / sprite.Size.X), area, Matrix, tint);
+        else if (RasterOf(sprite, Density() * area.Width / sprite.Size.X) is { } raster)
+            DrawRaster(raster, area, Matrix, tint);
     }
 
     /// <summary>
@@ -77,7 +84,8 @@ public sealed class Painter
             new Vector2(Matrix.M21, Matrix.M22).Length()
         );
         var upright = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Matrix.Translation);
-        DrawRaster(RasterOf(sprite, Density() * area.Width / sprite.Size.X), area, upright, tint);
+        if (RasterOf(sprite, Density() * area.Width / sprite.Size.X) is { } raster)
+            DrawRaster(raster, area, upright, tint);
     }
 
     public void DrawImage(SKImage image, Rect area)
@@ -95,7 +103,7 @@ public sealed class Painter
     internal void DrawText(TextBlock block, float alignment, int characters)
     {
         var area = TextArea(block);
-        if (!area.Transformed(Matrix).Overlaps(screen))
+        if (unmade is not null || !area.Transformed(Matrix).Overlaps(screen))
             return;
         float scale = Density();
         var image = texts.Get(block, alignment, characters, scale);
@@ -106,6 +114,7 @@ public sealed class Painter
     internal void Begin(SKCanvas target, Vector2 screenSize, float pixelDensity)
     {
         (canvas, gpu) = (target, target.Context as GRContext);
+        Frame++;
         (screen, density) = (Rect.Between(Vector2.Zero, screenSize), pixelDensity);
     }
 
@@ -122,6 +131,18 @@ public sealed class Painter
             : null;
     }
 
+    /// <summary>
+    /// Until <see cref="EndSurvey"/>, objects drawn paint nothing. The pixels that they would use count as shown, and
+    /// those that drawing would have to make are added to a list instead, so that all can be made at once.
+    /// </summary>
+    internal void BeginSurvey(SKCanvas nothing, Vector2 screenSize, float pixelDensity, List<Lazy<Raster>> into)
+    {
+        Begin(nothing, screenSize, pixelDensity);
+        (gpu, unmade) = (null, into);
+    }
+
+    internal void EndSurvey() => unmade = null;
+
     /// <summary>Whether a sprite was shown in another size's pixels since the last time of asking.</summary>
     internal bool TakeStandInsShown()
     {
@@ -130,9 +151,20 @@ public sealed class Painter
         return shown;
     }
 
-    private Raster RasterOf(Sprite sprite, float scale)
+    /// <summary>Null while surveying.</summary>
+    private Raster? RasterOf(Sprite sprite, float scale)
     {
+        if (unmade is not null)
+        {
+            var work = sprites.Ordered(sprite, scale);
+            if (work.IsValueCreated)
+                work.Value.ShownFrame = Frame;
+            else
+                unmade.Add(work);
+            return null;
+        }
         var raster = sprites.Get(sprite, scale);
+        raster.ShownFrame = Frame;
         hasShownStandIn |= raster.Size.X != Artwork.WidthAt(sprite, scale);
         if (gpu is not null)
             raster.MoveTo(gpu);
@@ -177,7 +209,8 @@ public sealed class Painter
 
     private void DrawSliced(Sprite sprite, Slicing slicing, Rect area, Color tint, float scale)
     {
-        var image = RasterOf(sprite, Density() * scale).Image;
+        if (RasterOf(sprite, Density() * scale) is not { Image: var image })
+            return;
         float pixels = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(
             new SKRect(

@@ -40,6 +40,9 @@ internal sealed unsafe class Raster : IDisposable
     public SKRectI Ink { get; }
     public SKImage Image { get; private set; }
 
+    /// <summary>The number of the frame that last drew it.</summary>
+    public int? ShownFrame { get; set; }
+
     /// <summary>The parts of <see cref="Image"/> that are worth copying.</summary>
     public SKRectI[] Patches { get; }
 

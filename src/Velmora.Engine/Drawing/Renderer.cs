@@ -11,6 +11,9 @@ public sealed class Renderer : IDisposable
     /// <summary>While the window is being resized the old pixels are stretched; after this many calm frames they are redrawn.</summary>
     private const int FramesToSettle = 8;
 
+    /// <summary>Larger than any window: the survey's canvas must clip nothing away.</summary>
+    private const int SurveyedSize = 1 << 15;
+
     private static readonly SKColor Bars = new(0x2B, 0x15, 0x0E);
 
     private readonly Runtime runtime;
@@ -22,6 +25,8 @@ public sealed class Renderer : IDisposable
     private readonly Damage damage = new();
     private readonly Painter painter;
     private readonly SKRectI[] wholeScreen = new SKRectI[1];
+    private readonly SKNoDrawCanvas nowhere = new(SurveyedSize, SurveyedSize);
+    private readonly List<Lazy<Raster>> unmade = [];
 
     /// <summary>Where the last frame showed sprites in another size's pixels, to be drawn again once theirs are made.</summary>
     private readonly List<Rect> standInsShown = [];
@@ -34,6 +39,9 @@ public sealed class Renderer : IDisposable
     private int calmFrames;
     private (Vector2 Screen, Rect View, float Density) lastSetting;
     private bool isOutOfStep = true;
+
+    /// <summary>Whether every object of the next frame needs pixels anew, as after a change of density.</summary>
+    private bool isAllFresh;
 
     internal Renderer(Runtime runtime, bool loadsAhead)
     {
@@ -50,6 +58,9 @@ public sealed class Renderer : IDisposable
     /// what keeps a screen that is left alone from resting.
     /// </summary>
     public IReadOnlyList<SceneObject> Changed => frame.Changed;
+
+    /// <summary>The sprites whose pixels are held now.</summary>
+    public IEnumerable<Sprite> HeldArt => sprites.Held;
 
     /// <summary>A sprite as PNG or raw pixels outside any scene, such as the window's icon.</summary>
     public static SKImage Rasterise(Sprite sprite, int width) => new Artwork(sprite).Render(width);
@@ -92,6 +103,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the frame that <see cref="FindChanges"/> listed: whole, or only its damage onto the frame before.</summary>
     public void DrawFound(SKCanvas canvas, bool whole)
     {
+        if (loadsAhead)
+            MakeFreshArt();
         painter.Begin(canvas, runtime.Camera.ScreenSize, density);
         if (whole || damage.IsWhole)
         {
@@ -123,6 +136,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         changed.Dispose();
+        nowhere.Dispose();
         sprites.ReleasePixels();
         texts.Clear();
     }
@@ -130,10 +144,12 @@ public sealed class Renderer : IDisposable
     internal Task Preload(IEnumerable<Sprite> art) =>
         loadsAhead ? sprites.Preload(art, runtime.Camera.Zoom) : Task.CompletedTask;
 
-    /// <summary>Lets go of everything but the art of the scene that takes over.</summary>
+    /// <summary>Lets go of everything but the art of the scene that takes over, and what the screen shows now.</summary>
     internal void KeepOnly(IEnumerable<Sprite> art)
     {
-        sprites.KeepOnly(sceneArt = art, runtime.Camera.Zoom);
+        Survey(frame.Entries.Where(static drawn => drawn.Object.IsLive));
+        unmade.Clear();
+        sprites.KeepOnly(sceneArt = art, runtime.Camera.Zoom, shownFrame: painter.Frame);
         ArtReleases++;
     }
 
@@ -145,8 +161,39 @@ public sealed class Renderer : IDisposable
         {
             sprites.ReleasePixels();
             Preload(sceneArt);
+            isAllFresh = true;
         }
         density = runtime.Camera.Zoom;
+    }
+
+    /// <summary>
+    /// Makes the pixels that the objects new to this frame need, all at once on the loading threads, and only then
+    /// draws: a popup or a scene appears whole in its first frame, never a sprite at a time nor in another size's
+    /// pixels, and its art need not be held before it is shown.
+    /// </summary>
+    private void MakeFreshArt()
+    {
+        if (frame.Fresh.Count == 0 && !isAllFresh)
+            return;
+        var entries = frame.Entries;
+        Survey(isAllFresh ? entries : frame.Fresh.Select(fresh => entries[fresh]));
+        isAllFresh = false;
+        if (unmade.Count == 0)
+            return;
+        SpriteCache.Make(unmade);
+        unmade.Clear();
+    }
+
+    /// <summary>Lists in <see cref="unmade"/> the pixels that drawing these would have to make.</summary>
+    private void Survey(IEnumerable<Drawn> drawn)
+    {
+        painter.BeginSurvey(nowhere, runtime.Camera.ScreenSize, density, unmade);
+        foreach (var each in drawn)
+        {
+            (painter.Matrix, painter.Alpha) = (each.Matrix, each.Alpha);
+            runtime.Log.Guard((each.Object, painter), static pair => pair.Object.Draw(pair.painter));
+        }
+        painter.EndSurvey();
     }
 
     /// <summary>

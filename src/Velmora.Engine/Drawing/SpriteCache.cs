@@ -14,6 +14,10 @@ internal sealed class SpriteCache(bool allowsStandIns)
 
     private readonly ConcurrentDictionary<Sprite, Artwork> artworks = [];
 
+    /// <summary>The sprites whose pixels are held.</summary>
+    public IEnumerable<Sprite> Held =>
+        artworks.Where(static each => each.Value.HoldsPixels).Select(static each => each.Key);
+
     /// <param name="scale">Screen pixels per unit of the sprite.</param>
     public Raster Get(Sprite sprite, float scale) => allowsStandIns ? Of(sprite).AtOrNear(scale) : Of(sprite).At(scale);
 
@@ -21,17 +25,36 @@ internal sealed class SpriteCache(bool allowsStandIns)
     public Task Preload(IEnumerable<Sprite> sprites, float scale) =>
         Task.Run(() => Parallel.ForEach(sprites, Loaders, sprite => Of(sprite).At(scale)));
 
-    /// <summary>Forgets all but some sprites, and keeps those at one scale only.</summary>
-    public void KeepOnly(IEnumerable<Sprite> sprites, float scale)
+    /// <summary>A sprite's pixels at a scale, made or still to be made.</summary>
+    public Lazy<Raster> Ordered(Sprite sprite, float scale) => Of(sprite).Ordered(scale);
+
+    /// <summary>Does all the work at once, on the loading threads and the caller's. What fails is reported when it is drawn.</summary>
+    public static void Make(IEnumerable<Lazy<Raster>> work)
+    {
+        try
+        {
+            Parallel.ForEach(work, Loaders, static each => _ = each.Value);
+        }
+        catch (AggregateException)
+        {
+            // Each failed raster keeps its exception, and throws it again where it is drawn.
+        }
+    }
+
+    /// <summary>
+    /// Forgets all but some sprites, and keeps those at one scale only; what a frame showed stays as well, since
+    /// drawing it again must not wait.
+    /// </summary>
+    public void KeepOnly(IEnumerable<Sprite> sprites, float scale, int shownFrame)
     {
         if (artworks.IsEmpty)
             return;
         var kept = sprites.ToHashSet();
         foreach (var (sprite, artwork) in artworks)
             if (kept.Contains(sprite))
-                artwork.ReleasePixels(keptScale: scale);
-            else if (artworks.TryRemove(sprite, out _))
-                artwork.ReleasePixels();
+                artwork.ReleasePixels(keptScale: scale, shownFrame);
+            else if (!artwork.ReleasePixels(shownFrame: shownFrame))
+                artworks.TryRemove(sprite, out _);
     }
 
     public void ReleasePixels()

@@ -120,6 +120,16 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
+    /// <summary>From now on takes each step when the wall clock, started at the launch, says it is due.</summary>
+    public void KeepToTheWallClock(System.Diagnostics.Stopwatch sinceLaunch) =>
+        Host = () =>
+        {
+            var due = TimeSpan.FromSeconds((double)Runtime.Time.Frame / GameTime.StepsPerSecond);
+            while (sinceLaunch.Elapsed < due)
+                Thread.Sleep(1);
+            Runtime.Step();
+        };
+
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * GameTime.StepsPerSecond));
 
     /// <summary>Steps until a condition holds, and fails when it has not within a time.</summary>

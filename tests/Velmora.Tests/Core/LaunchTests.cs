@@ -49,7 +49,7 @@ public sealed class LaunchTests
             Saves.PrivacyAccepted + Saves.With(SharedPreferences.isStoryFinished, true),
             new() { PreloadsArt = true }
         );
-        KeepToTheWallClock(game, sinceLaunch);
+        game.KeepToTheWallClock(sinceLaunch);
         game.Until(() => game.CanTap("Play"), seconds: 3);
         Assert.InRange(sinceLaunch.Elapsed.TotalSeconds, 0, 3);
 
@@ -140,15 +140,6 @@ public sealed class LaunchTests
     }
 
     /// <summary>Steps no faster than a window does, so that the art has no more time than it would have there.</summary>
-    private static void KeepToTheWallClock(TestGame game, Stopwatch clock) =>
-        game.Host = () =>
-        {
-            var due = TimeSpan.FromSeconds((double)game.Runtime.Time.Frame / GameTime.StepsPerSecond);
-            while (clock.Elapsed < due)
-                Thread.Sleep(1);
-            game.Runtime.Step();
-        };
-
     /// <param name="begin">What starts the change, when it is not a plain switch.</param>
     private static double SecondsToChange(TestGame game, string scene, Action? begin = null)
     {
