@@ -14,7 +14,7 @@ internal static class SceneArt
     public static IEnumerable<Sprite> Launch => Folders("brand", "loading");
     public static IEnumerable<Sprite> MainMenu => Folders("menu").Concat(Everywhere);
     public static IEnumerable<Sprite> Story => Folders("story").Concat(Everywhere);
-    public static IEnumerable<Sprite> Map => ["map/street", .. Everywhere];
+    public static IEnumerable<Sprite> Map => [Backdrop.AsDrawn("map/street"), .. Everywhere];
 
     public static IEnumerable<Sprite> Everywhere => Launch.Concat(Folders("kit", "icons"));
 
@@ -24,7 +24,8 @@ internal static class SceneArt
             .Concat(Portraits([Portrait.Lomira, .. CastPicker.Cast.Select(person => person.Art)]))
             .Concat(Everywhere);
 
-    private static IEnumerable<Sprite> Folders(params string[] folders) => folders.SelectMany(Sprite.AllIn);
+    private static IEnumerable<Sprite> Folders(params string[] folders) =>
+        folders.SelectMany(Sprite.AllIn).Select(Backdrop.AsDrawn);
 
     private static IEnumerable<Sprite> Portraits(params IEnumerable<string> people) =>
         people.SelectMany(person => Portrait.SpritesOf(person));

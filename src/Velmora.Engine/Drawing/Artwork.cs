@@ -8,7 +8,11 @@ namespace Velmora.Engine.Drawing;
 /// One sprite, parsed once and rasterised once for each width it is shown at; drawing the vectors every frame would
 /// be a hundred times slower. Loading threads may add to it while the game draws.
 /// </summary>
-internal sealed class Artwork(Sprite sprite)
+/// <param name="seen">
+/// For scenery, the share of the canvas that is seen now at its own size: only that part of those pixels is made. At
+/// any other size it is drawn elsewhere, such as in a card, and made whole.
+/// </param>
+internal sealed class Artwork(Sprite sprite, Func<SeenShare>? seen = null)
 {
     // Left to the collector: a loading thread may still be drawing it when the artwork is let go.
     private readonly Lazy<SKPicture> picture = new(() => Parse(sprite));
@@ -84,10 +88,24 @@ internal sealed class Artwork(Sprite sprite)
         new(() =>
         {
             var canvas = CanvasAt(width);
-            var raster = Raster.Paint(canvas, each => Paint(each, canvas), trims: sprite.Slicing is null);
+            var raster = Raster.Paint(canvas, each => Paint(each, canvas), sprite.Slicing is null, SeenPart(canvas));
             sprite.AddInk(raster.InkShare);
             return raster;
         });
+
+    /// <summary>The whole pixels that the seen share touches, and one more on each side for smooth edges.</summary>
+    private SKRectI? SeenPart(SKImageInfo canvas)
+    {
+        if (seen?.Invoke() is not ({ } share, var density) || canvas.Width != WidthAt(density))
+            return null;
+        var part = SKRectI.Create(
+            (int)MathF.Floor(share.Left * canvas.Width) - 1,
+            (int)MathF.Floor(share.Top * canvas.Height) - 1,
+            (int)MathF.Ceiling(share.Width * canvas.Width) + 3,
+            (int)MathF.Ceiling(share.Height * canvas.Height) + 3
+        );
+        return SKRectI.Intersect(part, SKRectI.Create(canvas.Width, canvas.Height));
+    }
 
     private SKImageInfo CanvasAt(int width) =>
         new(width, Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X)));

@@ -13,18 +13,22 @@ internal sealed unsafe class Raster : IDisposable
 
     private bool isUploaded;
 
-    /// <param name="pixels">The sprite on all of the canvas. The raster takes the memory over.</param>
-    private Raster(SKImageInfo canvas, byte* pixels, bool trims)
+    /// <param name="canvas">The whole canvas.</param>
+    /// <param name="part">The part of the canvas that was painted, all that is kept of it.</param>
+    /// <param name="pixels">The sprite on that part. The raster takes the memory over.</param>
+    private Raster(SKImageInfo canvas, SKRectI part, byte* pixels, bool trims)
     {
-        using var whole = new SKPixmap(canvas, (nint)pixels, canvas.RowBytes);
+        var painted = canvas.WithSize(part.Width, part.Height);
+        using var whole = new SKPixmap(painted, (nint)pixels, painted.RowBytes);
         Size = new Vector2(canvas.Width, canvas.Height);
-        Ink = trims ? Coverage.Bounds(whole) : whole.Rect;
-        using var inked = whole.ExtractSubset(Ink)!;
+        var ink = trims ? Coverage.Bounds(whole) : whole.Rect;
+        Ink = SKRectI.Create(ink.Left + part.Left, ink.Top + part.Top, ink.Width, ink.Height);
+        using var inked = whole.ExtractSubset(ink)!;
         var alpha = inked.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
         Patches = Coverage.Patches(inked);
-        var info = new SKImageInfo(Ink.Width, Ink.Height, canvas.ColorType, alpha);
-        if (Ink != whole.Rect)
-            pixels = MoveToFront(pixels, canvas.RowBytes, Ink);
+        var info = new SKImageInfo(ink.Width, ink.Height, canvas.ColorType, alpha);
+        if (ink != whole.Rect)
+            pixels = MoveToFront(pixels, painted.RowBytes, ink);
         Image = SKImage.FromPixels(new SKPixmap(info, (nint)pixels, info.RowBytes), FreePixels);
         if (Image is null)
         {
@@ -51,23 +55,26 @@ internal sealed unsafe class Raster : IDisposable
         Rect.Between(new Vector2(Ink.Left, Ink.Top) / Size, new Vector2(Ink.Right, Ink.Bottom) / Size);
 
     /// <summary>
-    /// Paints a sprite on a clear canvas and keeps its ink in the same memory, so that its pixels are never held twice,
-    /// not even while they are cut down.
+    /// Paints a sprite on a clear canvas, or on a part of it, and keeps its ink in the same memory, so that its pixels
+    /// are never held twice, not even while they are cut down.
     /// </summary>
-    public static Raster Paint(SKImageInfo canvas, Action<SKCanvas> paint, bool trims)
+    public static Raster Paint(SKImageInfo canvas, Action<SKCanvas> paint, bool trims, SKRectI? part = null)
     {
-        var pixels = (byte*)NativeMemory.AllocZeroed((nuint)canvas.BytesSize64);
+        var painted = part ?? SKRectI.Create(canvas.Width, canvas.Height);
+        var info = canvas.WithSize(painted.Width, painted.Height);
+        var pixels = (byte*)NativeMemory.AllocZeroed((nuint)info.BytesSize64);
         try
         {
-            using (var surface = SKSurface.Create(canvas, (nint)pixels, canvas.RowBytes))
-                paint(surface.Canvas);
+            using var surface = SKSurface.Create(info, (nint)pixels, info.RowBytes);
+            surface.Canvas.Translate(-painted.Left, -painted.Top);
+            paint(surface.Canvas);
         }
         catch
         {
             NativeMemory.Free(pixels);
             throw;
         }
-        return new Raster(canvas, pixels, trims);
+        return new Raster(canvas, painted, pixels, trims);
     }
 
     /// <summary>Where the ink lies when the canvas covers an area.</summary>

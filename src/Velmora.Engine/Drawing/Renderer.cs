@@ -43,10 +43,13 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether every object of the next frame needs pixels anew, as after a change of density.</summary>
     private bool isAllFresh;
 
+    /// <summary>Replaced whole, since loading threads read it.</summary>
+    private SeenShare seenOfScenery = new(new Rect(0, 0, 1, 1), 0);
+
     internal Renderer(Runtime runtime, bool loadsAhead)
     {
         (this.runtime, this.loadsAhead) = (runtime, loadsAhead);
-        sprites = new SpriteCache(allowsStandIns: loadsAhead);
+        sprites = new SpriteCache(allowsStandIns: loadsAhead, () => seenOfScenery);
         painter = new Painter(sprites, texts);
     }
 
@@ -83,6 +86,7 @@ public sealed class Renderer : IDisposable
         lastZoom = camera.Zoom;
         if (density == 0 || calmFrames >= FramesToSettle)
             MatchDensityToZoom();
+        FollowViewWithScenery();
 
         damage.Reset(camera.ScreenSize);
         var setting = (camera.ScreenSize, camera.View, density);
@@ -153,17 +157,38 @@ public sealed class Renderer : IDisposable
         ArtReleases++;
     }
 
+    /// <summary>
+    /// Scenery is rasterised for the columns that the window shows. A window that shows more at the same density has
+    /// it made again at once, wider, since what is new at its sides would otherwise be bare.
+    /// </summary>
+    private void FollowViewWithScenery()
+    {
+        var share = ShareOfScenery(runtime.Camera.View);
+        var before = seenOfScenery.Share;
+        if (share == before)
+            return;
+        seenOfScenery = new SeenShare(share, density);
+        if (share.Left >= before.Left && share.Right <= before.Right)
+            return;
+        sprites.ReleaseScenery();
+        isAllFresh = true;
+    }
+
+    private static Rect ShareOfScenery(Rect view) =>
+        new((view.Left - Stage.Bleed.Left) / Stage.Bleed.Width, 0, view.Width / Stage.Bleed.Width, 1);
+
     private void MatchDensityToZoom()
     {
         if (density == runtime.Camera.Zoom)
             return;
-        if (density != 0)
-        {
-            sprites.ReleasePixels();
-            Preload(sceneArt);
-            isAllFresh = true;
-        }
+        bool isFirst = density == 0;
         density = runtime.Camera.Zoom;
+        seenOfScenery = new SeenShare(ShareOfScenery(runtime.Camera.View), density);
+        if (isFirst)
+            return;
+        sprites.ReleasePixels();
+        Preload(sceneArt);
+        isAllFresh = true;
     }
 
     /// <summary>
@@ -257,3 +282,6 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(area.ToSkia());
     }
 }
+
+/// <summary>The share of scenery's canvas that is seen, drawn at its own size at a density.</summary>
+internal sealed record SeenShare(Rect Share, float Density);

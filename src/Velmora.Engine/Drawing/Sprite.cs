@@ -34,11 +34,12 @@ public sealed class Sprite
         Slicing = Slicing.FromDescription(ReadDescription(reader));
     }
 
-    private Sprite(Sprite source, string key, Action<XElement> edit)
+    private Sprite(Sprite source, string key, Action<XElement>? edit, bool isScenery = false)
     {
         (Name, Size, Slicing) = (source.Name, source.Size, source.Slicing);
         this.key = key;
         this.edit = source.edit + edit;
+        IsScenery = isScenery || source.IsScenery;
     }
 
     public string Name { get; }
@@ -48,6 +49,9 @@ public sealed class Sprite
 
     /// <summary>How it stretches, when its description gives insets.</summary>
     public Slicing? Slicing { get; }
+
+    /// <summary>Whether it is drawn as scenery; see <see cref="AsScenery"/>.</summary>
+    internal bool IsScenery { get; }
 
     /// <summary>
     /// Where on its canvas it has ink, as shares of the canvas, in any of the pixels made of it so far; until some are
@@ -79,6 +83,20 @@ public sealed class Sprite
     public Sprite Showing(params string[] groups) => Variant("showing", groups, SvgGroups.Show);
 
     public Sprite Hiding(params string[] groups) => Variant("hiding", groups, SvgGroups.Hide);
+
+    /// <summary>
+    /// The same, drawn as scenery: as wide as the bleed, at its own size, with its left edge on the bleed's. Its
+    /// pixels at that size are made only for the columns that the window shows.
+    /// </summary>
+    /// <exception cref="ArgumentException">It is not as wide as the bleed.</exception>
+    public Sprite AsScenery()
+    {
+        if (Size.X != Stage.Bleed.Width || Slicing is not null)
+            throw new ArgumentException($"The sprite {this} is not as wide as the bleed.");
+        return IsScenery
+            ? this
+            : Known.GetOrAdd($"{key} as scenery", each => new Sprite(this, each, null, isScenery: true));
+    }
 
     public override string ToString() => key;
 

@@ -4,7 +4,8 @@ namespace Velmora.Engine.Drawing;
 
 /// <summary>The artwork of the sprites in use.</summary>
 /// <param name="allowsStandIns">Whether a frame may show a sprite in another size's pixels rather than wait for its own.</param>
-internal sealed class SpriteCache(bool allowsStandIns)
+/// <param name="seenOfScenery">The share of scenery's canvas that the window shows now.</param>
+internal sealed class SpriteCache(bool allowsStandIns, Func<SeenShare> seenOfScenery)
 {
     /// <summary>More threads would take the processor from the loading screen, and each holds a document in memory.</summary>
     private static readonly ParallelOptions Loaders = new()
@@ -63,5 +64,18 @@ internal sealed class SpriteCache(bool allowsStandIns)
             artwork.ReleasePixels();
     }
 
-    private Artwork Of(Sprite sprite) => artworks.GetOrAdd(sprite, static each => new Artwork(each));
+    /// <summary>Frees the pixels of scenery, which the window now shows more of.</summary>
+    public void ReleaseScenery()
+    {
+        foreach (var (sprite, artwork) in artworks)
+            if (sprite.IsScenery)
+                artwork.ReleasePixels();
+    }
+
+    private Artwork Of(Sprite sprite) =>
+        artworks.GetOrAdd(
+            sprite,
+            static (each, seen) => new Artwork(each, each.IsScenery ? seen : null),
+            seenOfScenery
+        );
 }

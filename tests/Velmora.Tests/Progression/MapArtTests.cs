@@ -49,7 +49,7 @@ public sealed class MapArtTests
                 .Where(name => !name.StartsWith("kit/") && !name.StartsWith("icons/"))
                 .Order()
         );
-        Assert.Contains((Sprite)"map/street", game.Runtime.Renderer.HeldArt);
+        Assert.Contains(Sprite.Named("map/street").AsScenery(), game.Runtime.Renderer.HeldArt);
     }
 
     /// <summary>A frame, and another once the scene's art has been made on the loading threads.</summary>

@@ -4,5 +4,9 @@ namespace Velmora.Game.Core;
 public sealed class Backdrop : Image
 {
     public Backdrop(Sprite sprite, float? top = null)
-        : base(sprite) => (Pivot, Position) = (Anchors.TopLeft, new Vector2(Stage.Bleed.Left, top ?? Stage.Bleed.Top));
+        : base(sprite.AsScenery()) =>
+        (Pivot, Position) = (Anchors.TopLeft, new Vector2(Stage.Bleed.Left, top ?? Stage.Bleed.Top));
+
+    /// <summary>A sprite as a scene draws it: art as wide as the bleed is only ever drawn as a backdrop.</summary>
+    public static Sprite AsDrawn(Sprite sprite) => sprite.Size.X == Stage.Bleed.Width ? sprite.AsScenery() : sprite;
 }
