@@ -49,6 +49,10 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
             if (!damage.IsEmpty || isExposed)
                 window.Present(runtime.Renderer, damage, isExposed, runtime.Camera.ScreenSize);
             isExposed = false;
+
+            // The wait for new art is not caught up: what opened with it starts from its first pose, not partway.
+            if (runtime.Renderer.HasWaitedForArt)
+                nextStepAt = nextStepAt > clock.Elapsed ? nextStepAt : clock.Elapsed;
             return true;
         }
         if (isMinimised)

@@ -53,6 +53,9 @@ public sealed class Renderer : IDisposable
         painter = new Painter(sprites, texts);
     }
 
+    /// <summary>Whether the last frame waited while art that it shows for the first time was made.</summary>
+    public bool HasWaitedForArt { get; private set; }
+
     /// <summary>Rises each time art is let go, so that the window can hand back the memory that held it.</summary>
     public int ArtReleases { get; private set; }
 
@@ -198,6 +201,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void MakeFreshArt()
     {
+        HasWaitedForArt = false;
         if (frame.Fresh.Count == 0 && !isAllFresh)
             return;
         var entries = frame.Entries;
@@ -207,6 +211,7 @@ public sealed class Renderer : IDisposable
             return;
         SpriteCache.Make(unmade);
         unmade.Clear();
+        HasWaitedForArt = true;
     }
 
     /// <summary>Lists in <see cref="unmade"/> the pixels that drawing these would have to make.</summary>

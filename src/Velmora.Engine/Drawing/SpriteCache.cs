@@ -13,6 +13,9 @@ internal sealed class SpriteCache(bool allowsStandIns, Func<SeenShare> seenOfSce
         MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 4),
     };
 
+    /// <summary>A frame that waits for its art has every core: nothing else can go on until it is made.</summary>
+    private static readonly ParallelOptions Waited = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+
     private readonly ConcurrentDictionary<Sprite, Artwork> artworks = [];
 
     /// <summary>The sprites whose pixels are held.</summary>
@@ -29,12 +32,12 @@ internal sealed class SpriteCache(bool allowsStandIns, Func<SeenShare> seenOfSce
     /// <summary>A sprite's pixels at a scale, made or still to be made.</summary>
     public Lazy<Raster> Ordered(Sprite sprite, float scale) => Of(sprite).Ordered(scale);
 
-    /// <summary>Does all the work at once, on the loading threads and the caller's. What fails is reported when it is drawn.</summary>
+    /// <summary>Does all the work at once, on every core, and returns when it is done. What fails is reported when it is drawn.</summary>
     public static void Make(IEnumerable<Lazy<Raster>> work)
     {
         try
         {
-            Parallel.ForEach(work, Loaders, static each => _ = each.Value);
+            Parallel.ForEach(work, Waited, static each => _ = each.Value);
         }
         catch (AggregateException)
         {
