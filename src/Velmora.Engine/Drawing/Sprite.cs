@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -19,7 +20,12 @@ public sealed class Sprite
     private readonly string key;
     private readonly Action<XElement>? edit;
     private readonly Lock inkLock = new();
-    private Rect? inkShare;
+
+    /// <summary>
+    /// Loading threads widen it while the game reads it: a rectangle is too large to be written in one go, so each
+    /// widening is a new holder, swapped in whole.
+    /// </summary>
+    private StrongBox<Rect>? inkShare;
 
     private Sprite(string name)
     {
@@ -57,12 +63,12 @@ public sealed class Sprite
     /// Where on its canvas it has ink, as shares of the canvas, in any of the pixels made of it so far; until some are
     /// made, the whole canvas. A sprite is often a part of a figure, on the figure's whole canvas.
     /// </summary>
-    internal Rect InkShare => inkShare ?? new Rect(0, 0, 1, 1);
+    internal Rect InkShare => Volatile.Read(ref inkShare)?.Value ?? new Rect(0, 0, 1, 1);
 
     internal void AddInk(Rect share)
     {
         lock (inkLock)
-            inkShare = inkShare?.Union(share) ?? share;
+            Volatile.Write(ref inkShare, new StrongBox<Rect>(inkShare?.Value.Union(share) ?? share));
     }
 
     private string FilePath => Assets.PathOf(Folder + Name + Extension);

@@ -13,14 +13,20 @@ public sealed class Sunbeams(Sprite glow) : Image(glow)
     /// <summary>Each beam fills half of its share of the circle, from the centre out to the rim.</summary>
     private static readonly SKPath Cut = CutOfUnitCircle();
 
+    /// <summary>The glow is stretched over the whole size, whatever the shape of its own canvas.</summary>
+    protected override Look? Look =>
+        Sprite is null ? null : new Look(Rect.Around(Vector2.Zero, Size), HashCode.Combine(Sprite, Tint, Size));
+
     protected override void Draw(Painter painter)
     {
+        if (Sprite is null)
+            return;
         var area = Rect.Around(Vector2.Zero, Size);
         var canvas = painter.Canvas;
         canvas.Save();
         canvas.Scale(area.Width / 2, area.Height / 2);
         canvas.ClipPath(Cut, antialias: true);
-        painter.DrawUnturned(Sprite!, area, Tint);
+        painter.DrawUnturned(Sprite, area, Tint);
         canvas.Restore();
     }
 
