@@ -39,8 +39,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
     /// </summary>
     public bool Turn()
     {
-        runtime.Camera.ScreenSize = window.PixelSize;
+        // A window learns of a resize among its events, so its size is read after them: the frame drawn is that size.
         HandleEvents();
+        runtime.Camera.ScreenSize = window.PixelSize;
         if (!isMinimised && TakeDueSteps() > 0)
         {
             if (runtime.Renderer.ArtReleases != artReleases)

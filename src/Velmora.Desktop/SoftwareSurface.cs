@@ -9,19 +9,17 @@ namespace Velmora.Desktop;
 /// straight into them; otherwise into memory of its own, copied to the window in the window's format. The pixels stay
 /// from one frame to the next, so a frame draws and sends only what changed.
 /// </summary>
-internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
+/// <param name="drawsInOwnMemory">Whether it keeps to its own memory even where it could draw into the window's.</param>
+internal sealed unsafe class SoftwareSurface(SDL_Window* window, bool drawsInOwnMemory = false) : IWindowSurface
 {
     /// <summary>The window's pixels that the canvas draws into, when it draws into them.</summary>
-    private SDL_Surface* drawnOn;
-
-    private nint drawnPixels;
-    private int drawnPitch;
+    private WindowPixels drawnOn;
 
     /// <summary>The memory that the canvas draws into otherwise.</summary>
     private SDL_Surface* frame;
 
     /// <summary>The window's pixels that <see cref="frame"/> was last copied to whole.</summary>
-    private SDL_Surface* shownOn;
+    private WindowPixels shownOn;
     private SKSurface? surface;
 
     public void Present(Action<SKCanvas> draw, int width, int height)
@@ -33,7 +31,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     public void Present(Renderer renderer, Damage damage, bool whole, int width, int height)
     {
         var canvas = CanvasOf(width, height, out bool isNew);
-        whole |= isNew || damage.IsWhole || (frame != null && SDL_GetWindowSurface(window) != shownOn);
+        var onWindow = SDL_GetWindowSurface(window);
+        whole |= isNew || damage.IsWhole || (frame != null && WindowPixels.Of(onWindow) != shownOn);
         renderer.DrawFound(canvas, whole);
         if (whole)
         {
@@ -52,7 +51,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
                 h = part.Height,
             };
             if (frame != null)
-                SDL_BlitSurface(frame, &parts[i], shownOn, &parts[i]);
+                SDL_BlitSurface(frame, &parts[i], onWindow, &parts[i]);
         }
         SDL_UpdateWindowSurfaceRects(window, parts, damage.Parts.Count);
     }
@@ -65,8 +64,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         surface = null;
         SDL_DestroySurface(frame);
         frame = null;
-        drawnOn = null;
-        shownOn = null;
+        drawnOn = default;
+        shownOn = default;
     }
 
     private static bool IsLaidOutAsSkia(SDL_Surface* pixels) =>
@@ -80,12 +79,16 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     {
         var onWindow = SDL_GetWindowSurface(window);
         bool drawsOnWindow =
-            onWindow != null && onWindow->w == width && onWindow->h == height && IsLaidOutAsSkia(onWindow);
+            !drawsInOwnMemory
+            && onWindow != null
+            && onWindow->w == width
+            && onWindow->h == height
+            && IsLaidOutAsSkia(onWindow);
         isNew =
             surface is null
             || (
                 drawsOnWindow
-                    ? onWindow != drawnOn || onWindow->pixels != drawnPixels || onWindow->pitch != drawnPitch
+                    ? WindowPixels.Of(onWindow) != drawnOn
                     : frame == null || frame->w != width || frame->h != height
             );
         if (!isNew)
@@ -95,10 +98,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         var info = new SKImageInfo(width, height, SKColorType.Bgra8888);
         if (drawsOnWindow)
         {
-            // The window's pixels may be made again at the same place: all of where they lie is compared.
-            drawnOn = onWindow;
-            drawnPixels = onWindow->pixels;
-            drawnPitch = onWindow->pitch;
+            drawnOn = WindowPixels.Of(onWindow);
             surface = SKSurface.Create(info, onWindow->pixels, onWindow->pitch);
         }
         else
@@ -113,9 +113,23 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     {
         if (frame != null)
         {
-            shownOn = SDL_GetWindowSurface(window);
-            SDL_BlitSurface(frame, null, shownOn, null);
+            var onWindow = SDL_GetWindowSurface(window);
+            shownOn = WindowPixels.Of(onWindow);
+            SDL_BlitSurface(frame, null, onWindow, null);
         }
         SDL_UpdateWindowSurface(window);
+    }
+
+    /// <summary>
+    /// Which pixels the window has. SDL makes them again at each new size, and may make them again at the very place
+    /// of the ones before: the surface, its memory and its row length are all compared, and so are its properties,
+    /// which SDL numbers anew for every surface, so that pixels made again in the same memory are told apart too.
+    /// </summary>
+    private readonly record struct WindowPixels(nint Surface, nint Memory, int Pitch, SDL_PropertiesID Properties)
+    {
+        public static WindowPixels Of(SDL_Surface* pixels) =>
+            pixels == null
+                ? default
+                : new((nint)pixels, pixels->pixels, pixels->pitch, SDL_GetSurfaceProperties(pixels));
     }
 }
