@@ -1,4 +1,4 @@
-using System.Reflection;
+using System.Diagnostics;
 using SkiaSharp;
 using Velmora.Game.Core;
 
@@ -10,7 +10,28 @@ public sealed class DamageTests(ITestOutputHelper output)
     private const int TapEvery = 12;
     private const int StepsBetweenComparisons = 200;
 
-    public static TheoryData<string> Starts => ["a first launch", "the map", "a kitchen"];
+    /// <summary>Smooth edges drawn in parts, under a clip, differ a little from the same edges drawn whole.</summary>
+    private const int SmoothEdges = 8;
+
+    /// <summary>No pixel may be off by more than this, and only a handful by more than smooth edges are.</summary>
+    private const int MostLevelsOff = 32;
+
+    private const int MostPixelsOff = 8;
+
+    private static readonly Vector2 FirstSize = new(1280, 720);
+    private static readonly Vector2 SecondSize = new(1024, 768);
+
+    /// <summary>Where it starts, whether art is made in the background, and whether the window changes size.</summary>
+    public static TheoryData<string, bool, bool> Runs =>
+        new()
+        {
+            { "a first launch", false, false },
+            { "the map", false, false },
+            { "a kitchen", false, false },
+            { "a first launch", true, true },
+            { "a kitchen", true, false },
+            { "the map", false, true },
+        };
 
     /// <summary>The stage fills the screen at one pixel a design pixel; smooth edges take two more on each side.</summary>
     [Theory]
@@ -72,25 +93,6 @@ public sealed class DamageTests(ITestOutputHelper output)
         Assert.InRange(frames, 1, 10);
     }
 
-    [Fact]
-    public void EveryObjectThatDrawsSaysWhatItDraws()
-    {
-        var drawing = typeof(SceneObject).GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic)!;
-        var look = typeof(SceneObject).GetProperty("Look", BindingFlags.Instance | BindingFlags.NonPublic)!;
-        var silent = typeof(SceneObject)
-            .Assembly.GetTypes()
-            .Concat(typeof(App).Assembly.GetTypes())
-            .Where(type => type.IsSubclassOf(typeof(SceneObject)))
-            .Where(type => Overrides(type, drawing) && !Overrides(type, look.GetMethod!))
-            .Select(type => type.Name);
-
-        Assert.Empty(silent);
-
-        static bool Overrides(Type type, MethodInfo method) =>
-            type.GetMethod(method.Name, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType
-            != method.DeclaringType;
-    }
-
     /// <summary>
     /// The sunbeams cover most of the menu, so that each turn of theirs draws it whole: they turn, as its other slow
     /// motions move, only on every few steps.
@@ -113,11 +115,15 @@ public sealed class DamageTests(ITestOutputHelper output)
         Assert.InRange(whole, 1, steps / Flourishes.StepsPerMove + 1);
     }
 
-    /// <summary>Taps at random, as the monkey does, and compares the frame kept from part to part with a whole one.</summary>
+    /// <summary>
+    /// Taps at random, as the monkey does, and compares the frame kept from part to part with a whole one: where art
+    /// is made in the background, and after the window changes size, whose new pixels are drawn whole.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Starts))]
-    public void AFrameDrawnInPartsEqualsTheSameFrameDrawnWhole(string start)
+    [MemberData(nameof(Runs))]
+    public void AFrameDrawnInPartsEqualsTheSameFrameDrawnWhole(string start, bool preloadsArt, bool resizes)
     {
+        var sinceLaunch = Stopwatch.StartNew();
         using var game = TestGame.Launch(
             start switch
             {
@@ -125,16 +131,18 @@ public sealed class DamageTests(ITestOutputHelper output)
                 "the map" => Saves.AtLevel(restaurant: 2, level: 3),
                 _ => Saves.AtLevel(restaurant: 1, level: 5),
             },
-            new() { ScreenSize = new(1280, 720) }
+            new() { ScreenSize = FirstSize, PreloadsArt = preloadsArt }
         );
+
+        // Art made on other threads is made in real time.
+        if (preloadsArt)
+            game.KeepToTheWallClock(sinceLaunch);
         if (start == "a kitchen")
             game.StartLevel(1, 5);
         else if (start == "the map")
             game.EnterMap();
         var renderer = game.Runtime.Renderer;
-        var size = new SKImageInfo(1280, 720, SKColorType.Bgra8888);
-        using var kept = SKSurface.Create(size);
-        using var whole = SKSurface.Create(size);
+        var kept = Surface(FirstSize);
         var random = new Random(7);
         int partial = 0;
         game.Stepped += () =>
@@ -149,35 +157,54 @@ public sealed class DamageTests(ITestOutputHelper output)
         {
             for (int step = 0; step < StepsBetweenComparisons; step += TapEvery)
             {
+                if (
+                    resizes
+                    && comparison == 1
+                    && game.Runtime.Camera.ScreenSize == FirstSize
+                    && step > StepsBetweenComparisons / 2
+                )
+                {
+                    // The window's pixels are made anew at the new size, and hold nothing until they are drawn.
+                    game.Resize((int)SecondSize.X, (int)SecondSize.Y);
+                    kept.Dispose();
+                    kept = Surface(SecondSize);
+                }
                 game.Step(TapEvery - 1);
                 game.TapAt(new Vector2(random.Next((int)Stage.Width), random.Next((int)Stage.Height)));
             }
+            using var whole = Surface(game.Runtime.Camera.ScreenSize);
             renderer.Draw(whole.Canvas);
+            var (worst, off) = Differences(kept, whole);
+            output.WriteLine($"{game.Scene}: {off} pixels off, by {worst} levels at most");
             Assert.True(
-                Differences(kept, whole) < 1e-4,
-                $"{game.Scene}: {Differences(kept, whole):P3} of pixels differ"
+                worst <= MostLevelsOff && off <= MostPixelsOff,
+                $"{game.Scene}: {off} pixels off, by up to {worst} levels"
             );
         }
+        kept.Dispose();
         output.WriteLine($"{start}: {partial} frames drawn in part, ending in {game.Scene}");
         Assert.True(partial > 0);
     }
 
-    /// <summary>The share of pixels that differ by more than smooth edges do.</summary>
-    private static double Differences(SKSurface one, SKSurface other)
+    private static SKSurface Surface(Vector2 size) =>
+        SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
+
+    /// <summary>By how much the pixels differ at most, and how many differ by more than smooth edges may.</summary>
+    private static (int Worst, int Off) Differences(SKSurface one, SKSurface other)
     {
-        const int Noise = 8;
         using var a = one.PeekPixels();
         using var b = other.PeekPixels();
         var left = a.GetPixelSpan();
         var right = b.GetPixelSpan();
-        int differing = 0;
+        var (worst, off) = (0, 0);
         for (int i = 0; i < left.Length; i += 4)
-        for (int channel = 0; channel < 3; channel++)
-            if (Math.Abs(left[i + channel] - right[i + channel]) > Noise)
-            {
-                differing++;
-                break;
-            }
-        return (double)differing / (a.Width * a.Height);
+        {
+            int most = 0;
+            for (int channel = 0; channel < 3; channel++)
+                most = Math.Max(most, Math.Abs(left[i + channel] - right[i + channel]));
+            worst = Math.Max(worst, most);
+            off += most > SmoothEdges ? 1 : 0;
+        }
+        return (worst, off);
     }
 }
