@@ -28,6 +28,11 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
     private bool isExposed;
     private bool isClosed;
 
+    /// <summary>How many frames have been sent to the window, and how many of its pixels they drew.</summary>
+    public long FramesSent { get; private set; }
+
+    public long PixelsSent { get; private set; }
+
     public void Run(QuitSignals quitSignals)
     {
         while (!isClosed && !quitSignals.WasRaised)
@@ -48,7 +53,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
                 HandBackReleasedArt();
             var damage = runtime.Renderer.FindChanges();
             if (!damage.IsEmpty || isExposed)
-                window.Present(runtime.Renderer, damage, isExposed, runtime.Camera.ScreenSize);
+                Present(damage);
             isExposed = false;
 
             // The wait for new art is not caught up: what opened with it starts from its first pose, not partway.
@@ -61,6 +66,18 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
         else
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(1, (nextStepAt - clock.Elapsed).TotalMilliseconds)));
         return false;
+    }
+
+    private void Present(Damage damage)
+    {
+        var screen = runtime.Camera.ScreenSize;
+        window.Present(runtime.Renderer, damage, isExposed, screen);
+        FramesSent++;
+        if (isExposed)
+            PixelsSent += (long)(screen.X * screen.Y);
+        else
+            foreach (var part in damage.Parts)
+                PixelsSent += (long)part.Width * part.Height;
     }
 
     private int TakeDueSteps()

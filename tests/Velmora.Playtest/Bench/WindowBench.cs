@@ -6,16 +6,36 @@ using Velmora.Game.Level;
 namespace Velmora.Playtest.Bench;
 
 /// <summary>
-/// Plays the busiest kitchen in the real window, waits on still screens and tours the map and the restaurants, at a
-/// window of 1280x720 and again at 2560x1440.
+/// Plays the busiest kitchen in the real window, waits on still screens and on every screen that a player rests on,
+/// and tours the map and the restaurants, at a window of 1280x720 and again at 2560x1440.
 /// </summary>
 internal sealed class WindowBench(WindowedGame window)
 {
     private const double Megabyte = 1024 * 1024;
     private const int StillSeconds = 10;
 
-    /// <summary>How many times each share of a core is read; the middle one is held against its limit.</summary>
-    private const int Readings = 3;
+    /// <summary>Each reading of a screen that a player rests on: there are many, and the bench must stay short.</summary>
+    private const int RestingSeconds = 2;
+
+    /// <summary>
+    /// The longest opening: a burst of confetti falls for up to 1.9 s, drawn whole at every step, which is as steady
+    /// as a screen at rest for as long as it lasts.
+    /// </summary>
+    private const float OpeningSeconds = 2;
+
+    /// <summary>A screen has opened once a half second sends the window about as much as the one before.</summary>
+    private const float SettlingSeconds = 0.5f;
+
+    private const int MostSettlings = 12;
+
+    /// <summary>How much two half seconds may differ, as a share of the larger.</summary>
+    private const double SettledShare = 0.2;
+
+    /// <summary>Two half seconds that differ by less than this share of a screen's pixels differ by a glint or two.</summary>
+    private const double GlintsShare = 0.02;
+
+    /// <summary>How many times each share of a core is read: the middle reading, or a still screen's worst, is held.</summary>
+    private const int TimesRead = 3;
 
     /// <summary>
     /// Each window size with its goals and limits: processor time as a share of one core, and peak memory in MB. A
@@ -32,6 +52,7 @@ internal sealed class WindowBench(WindowedGame window)
 
     private readonly TestGame game = window.Game;
     private readonly Bot bot = new(window.Game);
+    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
     private TimeSpan slowestChange;
 
     public static List<Figure> Measure(int secondsOfPlay, int sceneChanges)
@@ -46,6 +67,7 @@ internal sealed class WindowBench(WindowedGame window)
                 window.Game.EnterMap();
             figures.AddRange(bench.Play(size, secondsOfPlay));
             figures.AddRange(bench.WaitOnStillScreens(size));
+            figures.AddRange(bench.RestOnEveryScreen(size));
 
             // Memory grows with the window, so the smaller size is measured first.
             if (size == Sizes[0])
@@ -75,7 +97,10 @@ internal sealed class WindowBench(WindowedGame window)
         game.Until(() => AudioController.Instance.IsSoundMade, seconds: 120);
         AwaitBackgroundWork();
         int opening = window.Frames.Count;
-        double share = MedianShareOfACore(() => PlayFor(seconds / Readings));
+        long sent = window.FramesSent;
+        var playing = Stopwatch.StartNew();
+        double share = Median(Readings(() => PlayFor(seconds / TimesRead), $"busiest kitchen at {size}"));
+        double framesSent = (window.FramesSent - sent) / playing.Elapsed.TotalSeconds;
 
         // Every frame of the level must be quick, but play is steady only once its music has been made.
         double[] times = [.. window.Frames.Select(frame => frame.Duration.TotalMilliseconds).Order()];
@@ -83,10 +108,10 @@ internal sealed class WindowBench(WindowedGame window)
         double allocated = steady.Sum(frame => frame.AllocatedBytes);
         Console.WriteLine(
             $"{Rush.Restaurant.Name} at {size}: {times.Length} frames, "
-                + $"median {times[times.Length / 2]:0.0} ms, worst {times[^1]:0.0} ms"
+                + $"median {times[times.Length / 2]:0.0} ms, worst {times[^1]:0.0} ms; {framesSent:0} frames a second sent"
         );
         yield return size.Rush.Hold($"busiest kitchen at {size}", share, "% of a core");
-        yield return Figure.Goal($"99th-percentile frame at {size}", times[times.Length * 99 / 100], 16.7, "ms");
+        yield return size.SlowestFrame.Hold($"99th-percentile frame at {size}", times[times.Length * 99 / 100], "ms");
         if (size == Sizes[0])
             yield return Figure.Under("allocation", allocated / steady.Sum(frame => frame.Steps), 1024, "B a step");
     }
@@ -96,9 +121,10 @@ internal sealed class WindowBench(WindowedGame window)
     {
         Change(SceneNames.MainMenu);
         AwaitBackgroundWork();
+        Settle();
         yield return size.Menu.Hold(
             $"idle menu at {size}",
-            MedianShareOfACore(() => game.Wait(StillSeconds)),
+            Median(Readings(() => game.Wait(StillSeconds), $"idle menu at {size}")),
             "% of a core"
         );
 
@@ -109,9 +135,34 @@ internal sealed class WindowBench(WindowedGame window)
         Change(first.SceneName);
         game.Until(() => game.ShowsText(HintScript.TextOf(Hint.Welcome)), seconds: 30);
         AwaitBackgroundWork();
-        double still = MedianShareOfACore(() => game.Wait(StillSeconds));
+
+        // The restaurant's name is hung out with a burst of confetti a moment after the welcome, which the first
+        // reading took in: the screen is still only once it has fallen.
+        Settle();
+        double[] still = Readings(() => game.Wait(StillSeconds), $"still screen at {size}");
         Saved.SetFlag(SharedPreferences.DirectedGamePlay, true);
-        yield return size.Still.Hold($"still screen at {size}", still, "% of a core");
+
+        // Every reading counts, so that no burst of work can hide behind the others.
+        yield return size.Still.Hold($"still screen at {size}", still.Max(), "% of a core");
+    }
+
+    /// <summary>Each screen and popup that a player rests on, held to the limits of the idle menu.</summary>
+    private List<Figure> RestOnEveryScreen(WindowSize size)
+    {
+        List<Figure> figures = [];
+        new IdleScreens(
+            game,
+            Change,
+            OpenLevel,
+            screen =>
+            {
+                game.Until(IsThreadPoolIdle, seconds: 60);
+                Settle();
+                string name = $"{screen} at {size}";
+                figures.Add(size.Menu.Hold(name, Median(Readings(() => WaitFor(RestingSeconds), name)), "% of a core"));
+            }
+        ).Visit();
+        return figures;
     }
 
     private IEnumerable<Figure> Tour(int changes)
@@ -137,14 +188,55 @@ internal sealed class WindowBench(WindowedGame window)
     }
 
     /// <summary>
-    /// The middle of several readings of the same work, one after another. The machine's other work can double a
-    /// single reading, and one such spike must neither fail the bench nor hide a real cost.
+    /// Several readings of the same work, one after another, printed in the order they were taken with the time since
+    /// the bench began. The machine's other work can double a single reading, and one such spike must neither fail
+    /// the bench nor hide a real cost: most figures take the middle one.
     /// </summary>
-    private static double MedianShareOfACore(Action work)
+    private double[] Readings(Action work, string name)
     {
-        double[] readings = [.. Enumerable.Range(0, Readings).Select(_ => ShareOfACore(work)).Order()];
-        Console.WriteLine($"  readings: {string.Join(", ", readings.Select(share => $"{share:0.0} %"))}");
-        return readings[Readings / 2];
+        double[] readings = [.. Enumerable.Range(0, TimesRead).Select(_ => ShareOfACore(work))];
+        Console.WriteLine(
+            $"  {sinceStart.Elapsed.TotalSeconds, 4:0} s  {name}: "
+                + string.Join(", ", readings.Select(share => $"{share:0.0} %"))
+        );
+        return readings;
+    }
+
+    private static double Median(double[] readings) => readings.Order().ElementAt(readings.Length / 2);
+
+    /// <summary>
+    /// Waits until a screen has opened: past the longest opening, until a half second sends the window about as much
+    /// as the one before, as a screen at rest does, whether nothing on it moves or something moves for ever.
+    /// </summary>
+    private void Settle()
+    {
+        WaitFor(OpeningSeconds);
+        double screen = window.Size.X * window.Size.Y;
+        long last = PixelsSentOver(SettlingSeconds);
+        for (int settling = 0; settling < MostSettlings; settling++)
+        {
+            long now = PixelsSentOver(SettlingSeconds);
+            if (Math.Abs(now - last) <= Math.Max(GlintsShare * screen, SettledShare * Math.Max(now, last)))
+                return;
+            last = now;
+        }
+    }
+
+    private long PixelsSentOver(float seconds)
+    {
+        long before = window.PixelsSent;
+        WaitFor(seconds);
+        return window.PixelsSent - before;
+    }
+
+    /// <summary>
+    /// Real seconds, as a player waits them: a screen too slow for sixty frames a second takes several steps a frame,
+    /// and a count of steps would last many times as long.
+    /// </summary>
+    private void WaitFor(float seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        game.Until(() => clock.Elapsed.TotalSeconds >= seconds, seconds: seconds * 60, $"{seconds} s to pass");
     }
 
     /// <summary>Processor time on all threads over real time, as the system reports it for the whole process.</summary>
@@ -232,6 +324,9 @@ internal sealed class WindowBench(WindowedGame window)
 
     private sealed record WindowSize(int Width, int Height, Bounds Rush, Bounds Menu, Bounds Still, Bounds PeakMemory)
     {
+        /// <summary>The kitchen's 99th-percentile frame, in milliseconds: a frame at 60 a second, and a limit.</summary>
+        public Bounds SlowestFrame { get; init; } = new(16.7, 20);
+
         public override string ToString() => $"{Width}x{Height}";
     }
 }

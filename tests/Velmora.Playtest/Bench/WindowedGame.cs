@@ -54,6 +54,11 @@ internal sealed class WindowedGame : IDisposable
     public List<Frame> Frames { get; } = [];
     public Vector2 Size => window.PixelSize;
 
+    /// <summary>The frames sent to the window so far, and the pixels that they drew.</summary>
+    public long FramesSent => loop.FramesSent;
+
+    public long PixelsSent => loop.PixelsSent;
+
     /// <summary>Draws a whole frame of something else than the game.</summary>
     public void Present(Action<SKCanvas> draw) => window.Present(draw, window.PixelSize);
 
