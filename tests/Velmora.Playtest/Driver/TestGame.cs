@@ -149,16 +149,6 @@ public sealed partial class TestGame : IDisposable
 
     public void UntilScene(string name) => Until(() => Scene == name, description: $"the scene {name}");
 
-    /// <summary>From now on each step waits for its time since a moment, as a window's steps do.</summary>
-    public void KeepToTheWallClock(System.Diagnostics.Stopwatch since) =>
-        Host = () =>
-        {
-            var due = TimeSpan.FromSeconds((double)Runtime.Time.Frame / GameTime.StepsPerSecond);
-            while (since.Elapsed < due)
-                Thread.Sleep(1);
-            Runtime.Step();
-        };
-
     public void Resize(int width, int height) => Runtime.Camera.ScreenSize = new Vector2(width, height);
 
     /// <summary>Minimises the window and brings it back after a time.</summary>
