@@ -33,9 +33,10 @@ public sealed class GameTime
 
     /// <summary>
     /// Whether this is one of every so many steps: the same steps for all that move only on those, so that one frame
-    /// draws them all.
+    /// draws them all. Movers that are many and large, such as a row of customers, each take a turn of their own, so
+    /// that no one frame draws them all.
     /// </summary>
-    public bool IsStepOf(int every) => Frame % every == 0;
+    public bool IsStepOf(int every, int turn = 0) => Frame % every == turn % every;
 
     internal void Advance()
     {

@@ -17,6 +17,7 @@ public sealed class Tween
     private bool isStopped;
     private double elapsed;
     private int stepsPerMove = 1;
+    private int turn;
     private Func<bool>? rests;
 
     internal Tween(SceneObject owner, TweenChannel channel, float duration, Action<float> apply)
@@ -61,11 +62,11 @@ public sealed class Tween
     /// <summary>
     /// Lets a tween move only on every so many steps, the same steps for all such motions, so that one frame draws
     /// them all: for slow motions that go on for ever, or that come back again and again. One that ends still ends
-    /// on its own step.
+    /// on its own step. A turn moves it on other steps than the rest, as <see cref="GameTime.IsStepOf"/> tells.
     /// </summary>
-    public Tween MovingOnlyEvery(int steps)
+    public Tween MovingOnlyEvery(int steps, int turn = 0)
     {
-        stepsPerMove = steps;
+        (stepsPerMove, this.turn) = (steps, turn);
         return this;
     }
 
@@ -103,14 +104,14 @@ public sealed class Tween
             return;
         if (loops)
         {
-            if (!time.IsStepOf(stepsPerMove))
+            if (!time.IsStepOf(stepsPerMove, turn))
                 return;
             float laps = (float)(elapsed / duration % 2);
             apply(easing(reverses ? 1 - MathF.Abs(1 - laps) : laps % 1));
         }
         else if (elapsed + GameTime.Tolerance < duration)
         {
-            if (time.IsStepOf(stepsPerMove))
+            if (time.IsStepOf(stepsPerMove, turn))
                 apply(easing((float)(elapsed / duration)));
         }
         else

@@ -3,13 +3,21 @@ namespace Velmora.Game.Kitchen;
 /// <summary>Each restaurant's CookingWareHandler: the pan, oven or blender, with its food, steam, smoke and timer.</summary>
 public sealed class Pan : StationView
 {
-    private const float RattleSeconds = 0.14f;
+    /// <summary>
+    /// A rattle tips the pan one way and then the other, a pose on each of the slow motions' steps: a turned pan costs
+    /// many times a still one to draw, and a smooth sway at this speed would turn it on every step.
+    /// </summary>
+    private const float RattleSeconds = 2f * Flourishes.StepsPerMove / GameTime.StepsPerSecond;
+
     private const float RattleDegrees = 2.2f;
 
     /// <summary>Smoke is thicker than steam, and starts higher so that the burnt food stays in sight.</summary>
     private static readonly Vector2 SmokeLift = new(0, 12);
 
     private readonly bool rattles;
+
+    /// <summary>Each pan of a row rattles on steps of its own, since a turned pan costs a lot to draw.</summary>
+    private readonly int turn;
     private readonly Sprite idle;
     private readonly Sprite busy;
     private readonly Sprite?[] looks;
@@ -17,9 +25,11 @@ public sealed class Pan : StationView
     private readonly ParticleEmitter? burningPartical;
     private Tween? rattling;
 
-    public Pan(string name, KitchenDefinition kitchen, Course course, Vector2 corner)
-        : base(name, kitchen.Art[$"pan-{course.ArtName}"], corner)
+    /// <param name="number">Counts from 1 along the row.</param>
+    public Pan(int number, KitchenDefinition kitchen, Course course, Vector2 corner)
+        : base($"{course.Kind} pan {number}", kitchen.Art[$"pan-{course.ArtName}"], corner)
     {
+        turn = number;
         var (art, plan, dish) = (kitchen.Art, kitchen.Plan.Of(course), course.ArtName);
         (idle, rattles) = (Picture.Sprite!, plan.Rattles);
         busy = plan.Glows ? art[$"pan-{dish}-hot"] : idle;
@@ -45,8 +55,16 @@ public sealed class Pan : StationView
         rattling?.Stop();
         Body.Rotation = 0;
         if (rattles && state == Doneness.Raw)
-            rattling = Body.Animate(RattleSeconds, t => Body.Rotation = RattleDegrees * MathF.Sin(t * MathF.Tau))
+            rattling = Body.Animate(RattleSeconds, t => Body.Rotation = RattleDegrees * Tip(t))
                 .Eased(Ease.Linear)
-                .Looping();
+                .Looping()
+                .MovingOnlyEvery(Flourishes.StepsPerMove, turn);
     }
+
+    /// <summary>
+    /// One way in the first half of a rattle, the other in the second. The slow steps fall half a lap apart, at one of
+    /// four places in the half lap wherever the rattle started, and the switch lies between those places, so that the
+    /// pan never shows one way twice for want of rounding.
+    /// </summary>
+    private static float Tip(float lap) => (int)MathF.Floor(2 * lap + 0.125f) % 2 == 0 ? 1 : -1;
 }

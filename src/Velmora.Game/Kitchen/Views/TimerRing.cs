@@ -12,6 +12,12 @@ public sealed class TimerRing : Image
     private const float WarningSwell = 0.2f;
     private const string Arc = "progress";
 
+    /// <summary>
+    /// The arc grows in steps of about a pixel along its rim (of some 160), since a ring that takes seconds to fill
+    /// would otherwise change by a sliver of a pixel, and be drawn again, on every step.
+    /// </summary>
+    private const float ArcSteps = 160;
+
     private static readonly (Sprite Dial, Sprite Arc) Cooking = Split("level/ring-cook");
     private static readonly (Sprite Dial, Sprite Arc) Burning = Split("level/ring-burn");
 
@@ -29,7 +35,8 @@ public sealed class TimerRing : Image
 
     public static Sprite[] Sprites => [Cooking.Dial, Cooking.Arc, Burning.Dial, Burning.Arc];
 
-    public float Progress => arc.Fill;
+    /// <summary>How far the timer has run, from 0 to 1, finer than the arc shows it.</summary>
+    public float Progress { get; private set; }
 
     public void ShowCooking(float progress) => Show(Cooking, progress, swell: 0);
 
@@ -47,6 +54,7 @@ public sealed class TimerRing : Image
     private void Show((Sprite Dial, Sprite Arc) look, float progress, float swell)
     {
         (Sprite, arc.Sprite) = look;
-        (arc.Fill, Scale, Active) = (progress, new Vector2(1 + swell), true);
+        Progress = Math.Clamp(progress, 0, 1);
+        (arc.Fill, Scale, Active) = (MathF.Floor(Progress * ArcSteps) / ArcSteps, new Vector2(1 + swell), true);
     }
 }

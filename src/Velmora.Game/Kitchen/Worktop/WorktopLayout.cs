@@ -78,7 +78,7 @@ public sealed class WorktopLayout
             Plan.Of(course).Pans,
             bought.Pans(course),
             Art[$"pan-{course.ArtName}-locked"],
-            (number, corner) => new CookingSlot(course, new Pan($"{course.Kind} pan {number}", kitchen, course, corner))
+            (number, corner) => new CookingSlot(course, new Pan(number, kitchen, course, corner))
         );
 
     private void AddPlaces(IReadOnlyList<Vector2> corners, int open, Sprite locked, Func<int, Vector2, Station> create)

@@ -46,7 +46,8 @@ public sealed class PatienceBar : SceneObject
         set
         {
             field = Math.Clamp(value, 0, 1);
-            patienceBarFG.Size = new(Width, Length * field);
+            // Whole pixels only: patience runs out over many seconds, a sliver of a pixel a step.
+            patienceBarFG.Size = new(Width, MathF.Ceiling(Length * field));
             gloss.Size = new(2, MathF.Max(0, patienceBarFG.Size.Y - Width));
             patienceBarFG.Color = field switch
             {
