@@ -68,8 +68,13 @@ public sealed class CustomerAnimation : Component
             PoseBlendPerSecond * Time.Delta
         );
 
-        // Sitting and waiting goes on for ever, so it moves on the slow motions' steps; a walk or a joy does not.
-        if (customer.IsWalking || state == AnimState.CollectOrder || Time.IsStepOf(Flourishes.StepsPerMove))
+        // Sitting and waiting goes on for ever, so it moves on the slow motions' steps; a walk or a joy does not. Each
+        // seat takes a turn of its own, so that a full row sways one face a frame, not all of them in one.
+        if (
+            customer.IsWalking
+            || state == AnimState.CollectOrder
+            || Time.IsStepOf(Flourishes.StepsPerMove, customer.mySeat + 1)
+        )
         {
             Portrait.Y = pose.Sink;
             Portrait.PoseHead(new Vector2(pose.Sway, pose.Nod - Breathing.Rise), 0);
