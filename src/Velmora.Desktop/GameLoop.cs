@@ -91,9 +91,12 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
                 runtime.Mixer.SkipStep();
         }
 
-        // Time that could not be caught up is dropped: the game slows down rather than spirals.
+        // Time that could not be caught up is dropped from play, which slows down rather than spirals.
         if (nextStepAt < now)
+        {
+            runtime.LetTimePass(now - nextStepAt);
             nextStepAt = now + StepLength;
+        }
         return steps;
     }
 

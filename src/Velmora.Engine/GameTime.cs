@@ -10,7 +10,16 @@ public sealed class GameTime
     /// <summary>Absorbs rounding, so that a wait of whole steps never takes one more.</summary>
     internal const double Tolerance = 1e-5;
 
+    /// <summary>
+    /// The most of real time that no step covered which one step makes up for. A longer hitch, such as a scene being
+    /// made, is let go: what opens after it is to be seen opening.
+    /// </summary>
+    private const double MostMadeUp = 0.25;
+
     private double physicsDebt;
+    private double owed;
+    private double madeUp;
+    private float realDelta = RealDelta;
 
     /// <summary>How fast scaled time runs. At 0, updates, input and real time go on.</summary>
     public float Scale { get; set; } = 1;
@@ -24,12 +33,16 @@ public sealed class GameTime
     /// <summary>Scaled seconds since launch.</summary>
     public double Now { get; private set; }
 
-    /// <summary>Unscaled seconds since launch.</summary>
-    public double RealNow => (double)Frame / StepsPerSecond;
+    /// <summary>Unscaled seconds since launch, with the real time that the host caught up on.</summary>
+    public double RealNow => (double)Frame / StepsPerSecond + madeUp;
 
     public long Frame { get; private set; }
 
-    public float DeltaIn(bool realTime) => realTime ? RealDelta : Delta;
+    /// <summary>
+    /// The seconds that this step covers, scaled or real. A step of real time is a sixtieth of a second, and more when
+    /// the host could not keep up with the clock, so that motions in real time never run slower than it.
+    /// </summary>
+    public float DeltaIn(bool realTime) => realTime ? realDelta : Delta;
 
     /// <summary>
     /// Whether this is one of every so many steps: the same steps for all that move only on those, so that one frame
@@ -42,10 +55,15 @@ public sealed class GameTime
     {
         double elapsed = Holds > 0 ? 0 : (double)Scale / StepsPerSecond;
         Frame++;
+        double caughtUp = Math.Min(owed, MostMadeUp);
+        (realDelta, madeUp, owed) = ((float)(RealDelta + caughtUp), madeUp + caughtUp, 0);
         Delta = (float)elapsed;
         Now += elapsed;
         physicsDebt += elapsed;
     }
+
+    /// <summary>Real time that passed with no step for it; the next step makes up for it in real time only.</summary>
+    internal void Owe(TimeSpan time) => owed += time.TotalSeconds;
 
     internal bool TakePhysicsStep()
     {

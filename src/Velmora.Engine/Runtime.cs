@@ -36,6 +36,7 @@ public sealed class Runtime : IDisposable
         Components = new ComponentScheduler(Log);
         Routines = new RoutineScheduler(Time, Log);
         Tweens = new TweenScheduler(Time, Log);
+        Cover = new Cover(Scenes, Time);
 
         if (saveFile.RecoveryNotice is { } notice)
             Platform.ShowMessage(notice);
@@ -68,6 +69,7 @@ public sealed class Runtime : IDisposable
     internal ComponentScheduler Components { get; }
     internal RoutineScheduler Routines { get; }
     internal TweenScheduler Tweens { get; }
+    internal Cover Cover { get; }
 
     /// <summary>Advances the game by one sixtieth of a second.</summary>
     public void Step()
@@ -90,6 +92,12 @@ public sealed class Runtime : IDisposable
         if (isDue)
             Commit();
     }
+
+    /// <summary>
+    /// Tells the game that real time passed that its steps could not keep up with. Play, in scaled time, slows down
+    /// rather than spirals; what moves in real time, such as a popup's opening, catches up in the next step.
+    /// </summary>
+    public void LetTimePass(TimeSpan time) => Time.Owe(time);
 
     /// <summary>Tells the game that it was minimised or brought back. The host does not step it in between.</summary>
     public void SetPaused(bool paused)

@@ -1,6 +1,9 @@
 namespace Velmora.Engine.Animation;
 
-/// <summary>Gives birth to particles all over its rectangle. They move with it, and vanish when it is hidden.</summary>
+/// <summary>
+/// Gives birth to particles all over its rectangle. They move with it, and vanish when it is hidden. Beneath a canvas
+/// that dims them they stand still, as they were.
+/// </summary>
 public sealed class ParticleEmitter : SceneObject, IDrawnInParts
 {
     private readonly ParticleStyle style;
@@ -10,6 +13,9 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
     /// <summary>The moment that is drawn: now, or the last step on which the particles moved.</summary>
     private double shown;
     private float unborn;
+
+    /// <summary>Seconds since the emitter was last shown.</summary>
+    private double shownFor;
 
     public ParticleEmitter(ParticleStyle style)
     {
@@ -21,6 +27,12 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
 
     /// <summary>While this holds, no particle is born, as if it were not emitting: while nobody can see them.</summary>
     public Func<bool>? RestsWhile { get; set; }
+
+    /// <summary>
+    /// For how long after it is shown it goes on giving birth at its rate, such as a shower of confetti that ends.
+    /// Bursts come all the same.
+    /// </summary>
+    public float EmittingSeconds { get; init; } = float.PositiveInfinity;
 
     /// <summary>Particles released at once each time the emitter is shown.</summary>
     public int OpeningBurst { get; init; }
@@ -80,7 +92,8 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
         for (int i = particles.Count - 1; i >= 0; i--)
             if (shown - particles[i].BornAt >= particles[i].Seconds)
                 particles.RemoveAt(i);
-        if (IsEmitting && RestsWhile?.Invoke() != true)
+        shownFor += delta;
+        if (IsEmitting && shownFor <= EmittingSeconds && RestsWhile?.Invoke() != true)
             unborn += style.Rate * delta;
         for (; unborn >= 1; unborn--)
             particles.Add(NewParticle(random));
@@ -116,14 +129,27 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
 
     private sealed class Simulation(ParticleEmitter emitter) : Component
     {
-        protected override void OnEnabled() => emitter.Burst(emitter.OpeningBurst);
+        /// <summary>Whether the particles stand still beneath a canvas that dims them, until the next move.</summary>
+        private bool rests;
+
+        protected override void OnEnabled()
+        {
+            emitter.shownFor = 0;
+            emitter.Burst(emitter.OpeningBurst);
+        }
 
         protected override void OnDisabled() => emitter.particles.Clear();
 
         protected internal override void OnAnimate()
         {
+            int every = emitter.style.StepsPerMove;
+            bool moves = Time.IsStepOf(every);
+            if (moves)
+                rests = emitter.IsUnderCover;
+            if (rests)
+                return;
             emitter.Advance(Time.DeltaIn(emitter.style.RealTime), Runtime.CosmeticRandom);
-            if (Time.IsStepOf(emitter.style.StepsPerMove))
+            if (moves)
                 emitter.shown = emitter.now;
         }
     }

@@ -16,6 +16,9 @@ public sealed class Tween
     private bool reverses;
     private bool isStopped;
     private double elapsed;
+
+    /// <summary>Where an endless motion was last shown, for it to stay there while it rests.</summary>
+    private double shownElapsed;
     private int stepsPerMove = 1;
     private int turn;
     private Func<bool>? rests;
@@ -52,7 +55,10 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Repeats for ever, either from the start or by going back the way it came.</summary>
+    /// <summary>
+    /// Repeats for ever, either from the start or by going back the way it came. Beneath a canvas that dims it, it
+    /// rests where it was shown, and goes on from there.
+    /// </summary>
     public Tween Looping(bool backAndForth = false)
     {
         (loops, reverses) = (true, backAndForth);
@@ -106,6 +112,12 @@ public sealed class Tween
         {
             if (!time.IsStepOf(stepsPerMove, turn))
                 return;
+            if (owner.IsUnderCover)
+            {
+                elapsed = shownElapsed;
+                return;
+            }
+            shownElapsed = elapsed;
             float laps = (float)(elapsed / duration % 2);
             apply(easing(reverses ? 1 - MathF.Abs(1 - laps) : laps % 1));
         }

@@ -33,6 +33,15 @@ public partial class SceneObject
     /// <summary>Whether this canvas, once wholly opaque, hides the whole view, so that nothing below it is drawn.</summary>
     public bool CoversView { get; set; }
 
+    /// <summary>
+    /// Whether this canvas, while shown, dims all canvases below it. Slow endless motions there rest: they would be
+    /// seen only faintly, and each of their moves would draw again all that this canvas lays over them.
+    /// </summary>
+    public bool DimsBelow { get; set; }
+
+    /// <summary>Whether the object lies beneath a shown canvas that dims it.</summary>
+    public bool IsUnderCover => Runtime?.Cover.Hides(this) ?? false;
+
     /// <summary>Whether the children are cut off at this object's rectangle.</summary>
     public bool ClipsChildren { get; set; }
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Velmora.Tests.Engine;
 
 public sealed class TimingTests : IDisposable
@@ -73,6 +75,79 @@ public sealed class TimingTests : IDisposable
 
         Assert.Equal(["path"], arrivals);
         Assert.Equal(new Vector2(10, 30), moved.Position);
+    }
+
+    /// <summary>
+    /// A host that cannot keep up lets time pass: play slows down, but a popup's opening, in real time, keeps to the
+    /// clock, except over a long hitch.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2, 0.2)]
+    [InlineData(2, 0.25)]
+    public void RealTimeCatchesUpWithTheClockAndPlayDoesNot(double dropped, double madeUp)
+    {
+        var (real, scaled) = (engine.Add(new SceneObject()), engine.Add(new SceneObject()));
+        real.MoveTo(new(100, 0), 1).Eased(Ease.Linear).InRealTime();
+        scaled.MoveTo(new(100, 0), 1).Eased(Ease.Linear);
+        double? waited = null;
+        var probe = engine.AddProbe();
+        probe.After(Wait.RealSeconds(0.3f), () => waited = engine.Runtime.Time.RealNow);
+
+        engine.Step(6);
+        engine.Runtime.LetTimePass(TimeSpan.FromSeconds(dropped));
+        engine.Step();
+
+        Assert.Equal(100 * (7 / 60.0 + madeUp), real.X, 0.01);
+        Assert.Equal(100 * 7 / 60.0, scaled.X, 0.01);
+        Assert.Equal(7 / 60.0 + madeUp, engine.Runtime.Time.RealNow, 1e-6);
+        Assert.True(waited is not null == (7 / 60.0 + madeUp >= 0.3));
+        engine.Step();
+        Assert.Equal(100 * (8 / 60.0 + madeUp), real.X, 0.01);
+    }
+
+    /// <summary>Beneath a canvas that dims it, an endless motion stands still, and goes on from there once it is gone.</summary>
+    [Fact]
+    public void EndlessMotionRestsBeneathADimAndMovesInFrontOfIt()
+    {
+        var dim = engine.Add(
+            new SceneObject
+            {
+                SortOrder = 100,
+                DimsBelow = true,
+                Active = false,
+            }
+        );
+        var (beneath, inFront) = (engine.Add(new SceneObject()), dim.Add(new SceneObject()));
+        var sparkles = engine.Add(
+            new ParticleEmitter(new ParticleStyle(Sprite.Named("kit/sparkle")) { Rate = 30, RealTime = true })
+            {
+                Size = new(200, 200),
+            }
+        );
+        foreach (var moving in (SceneObject[])[beneath, inFront])
+            moving.MoveTo(new(0, 100), 1).Eased(Ease.Linear).InRealTime().Looping(backAndForth: true);
+        engine.Step(30);
+        Assert.Equal(50, beneath.Y, 0.1);
+
+        dim.Active = true;
+        engine.Step();
+        var (rested, restedSparkles) = (beneath.Y, Pose(sparkles));
+        engine.Step(30);
+        Assert.True(beneath.IsUnderCover && !inFront.IsUnderCover);
+        Assert.Equal(rested, beneath.Y);
+        Assert.Equal(restedSparkles, Pose(sparkles));
+        Assert.Equal(100 * (61 / 60.0 % 1), 100 - inFront.Y, 0.5);
+
+        dim.Active = false;
+        engine.Step(6);
+        Assert.Equal(rested + 10, beneath.Y, 0.5);
+        Assert.NotEqual(restedSparkles, Pose(sparkles));
+
+        static Look? Pose(ParticleEmitter emitter) =>
+            (Look?)
+                typeof(SceneObject)
+                    .GetProperty("Look", BindingFlags.Instance | BindingFlags.NonPublic)!
+                    .GetValue(emitter);
     }
 
     [Fact]

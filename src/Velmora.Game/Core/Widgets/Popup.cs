@@ -30,6 +30,7 @@ public class Popup : SceneObject
         Position = Stage.Centre;
         Size = Dimmer.Size;
         BlocksPointer = true;
+        DimsBelow = true;
         Add(Dimmer);
         Add(Body);
         Attach(new Stacking(this));

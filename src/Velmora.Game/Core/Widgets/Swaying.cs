@@ -17,7 +17,9 @@ public sealed class Swaying : Component
     protected override void OnAnimate()
     {
         phase += GameTime.RealDelta;
-        if (!Time.IsStepOf(Flourishes.StepsPerMove))
+
+        // Beneath a dim the head rests as it is.
+        if (!Time.IsStepOf(Flourishes.StepsPerMove) || Owner.IsUnderCover)
             return;
         Person.PoseHead(new Vector2(0, 1.5f + 1.5f * MathF.Sin(phase * 2.6f)), 2.2f * MathF.Sin(phase * 1.3f));
         if (smiles)

@@ -53,6 +53,9 @@ public sealed class CustomerAnimation : Component
 
     protected override void OnAnimate()
     {
+        // Beneath a popup's dim a customer holds her pose, as other endless motion there rests.
+        if (Owner.IsUnderCover)
+            return;
         var state = currentAnimState;
         Portrait.Mood = state switch
         {
