@@ -29,15 +29,29 @@ internal sealed class FrameList
     /// <summary>The objects that the newest frame damaged where they were or are, each once.</summary>
     public List<SceneObject> Changed => changed;
 
+    /// <summary>How many of the first entries lie beneath the canvas that dims them, if one does: the backdrop.</summary>
+    public int BackdropEnd { get; private set; }
+
+    /// <summary>Whether the backdrop differs in any way from the frame before.</summary>
+    public bool IsBackdropChanged { get; private set; }
+
     /// <summary>Lists what the canvases paint and marks in the damage all that differs from the frame before.</summary>
     /// <param name="view">The part of the screen that shows the stage.</param>
-    public void Update(List<SceneObject> layers, int first, Matrix3x2 toScreen, Rect view, Damage damage)
+    /// <param name="dimmer">The layer that dims those before it, or -1.</param>
+    public void Update(List<SceneObject> layers, int first, int dimmer, Matrix3x2 toScreen, Rect view, Damage damage)
     {
         clips.Clear();
         fresh.Clear();
+        int shownBackdropEnd = BackdropEnd;
+        BackdropEnd = 0;
         for (int i = first; i < layers.Count; i++)
+        {
+            if (i == dimmer)
+                BackdropEnd = next.Count;
             Collect(layers[i], layers[i].StageMatrix * toScreen, layers[i].StageAlpha, Clip.None, view);
-        Compare(damage);
+        }
+        IsBackdropChanged = BackdropEnd != shownBackdropEnd;
+        Compare(damage, shownBackdropEnd);
         (shown, next) = (next, shown);
         (shownParts, nextParts) = (nextParts, shownParts);
         (shownPlaces, nextPlaces) = (nextPlaces, shownPlaces);
@@ -95,7 +109,7 @@ internal sealed class FrameList
     /// An object that now comes before one that it followed is damaged where it lies: wherever two objects swapped,
     /// the later of them covers where they overlap. One that has moved by a speck keeps its place in the frame.
     /// </summary>
-    private void Compare(Damage damage)
+    private void Compare(Damage damage, int shownBackdropEnd)
     {
         changed.Clear();
         int latestBefore = -1;
@@ -107,6 +121,7 @@ internal sealed class FrameList
                 changed.Add(now.Object);
                 fresh.Add(i);
                 Add(damage, now, nextParts);
+                IsBackdropChanged |= i < BackdropEnd;
                 continue;
             }
             var before = shown[place];
@@ -117,19 +132,23 @@ internal sealed class FrameList
                     fresh.Add(i);
                 Add(damage, before, shownParts);
                 Add(damage, now, nextParts);
+                IsBackdropChanged |= i < BackdropEnd || place < shownBackdropEnd;
             }
             else if (before.Matrix != now.Matrix)
             {
                 next[i] = now with { Matrix = before.Matrix, Bounds = before.Bounds };
             }
+            IsBackdropChanged |= i < BackdropEnd != place < shownBackdropEnd;
             latestBefore = Math.Max(latestBefore, place);
         }
-        foreach (var before in shown)
-            if (!nextPlaces.ContainsKey(before.Object))
-            {
-                changed.Add(before.Object);
-                Add(damage, before, shownParts);
-            }
+        for (int place = 0; place < shown.Count; place++)
+        {
+            if (nextPlaces.ContainsKey(shown[place].Object))
+                continue;
+            changed.Add(shown[place].Object);
+            Add(damage, shown[place], shownParts);
+            IsBackdropChanged |= place < shownBackdropEnd;
+        }
     }
 
     private static void Add(Damage damage, Drawn drawn, List<Rect> parts)

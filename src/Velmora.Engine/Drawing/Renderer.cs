@@ -13,6 +13,8 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Larger than any window: the survey's canvas must clip nothing away.</summary>
     private const int SurveyedSize = 1 << 15;
+    /// <summary>A backdrop is kept once it has been still for this many frames in a row.</summary>
+    private const int CalmFramesBeforeBackdrop = 2;
 
     private static readonly SKColor Bars = new(0x2B, 0x15, 0x0E);
 
@@ -33,6 +35,13 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The changed parts of a frame together, kept from frame to frame.</summary>
     private readonly SKRegion changed = new();
+
+    /// <summary>
+    /// What lies beneath a canvas that dims it, drawn once while it stays as it is: each frame then copies it rather
+    /// than draws it, however much of the screen the popup in front changes.
+    /// </summary>
+    private SKImage? backdrop;
+    private int calmBackdropFrames;
     private IEnumerable<Sprite> sceneArt = [];
     private float density;
     private float lastZoom;
@@ -71,11 +80,11 @@ public sealed class Renderer : IDisposable
     /// <summary>A sprite as PNG or raw pixels outside any scene, such as the window's icon.</summary>
     public static SKImage Rasterise(Sprite sprite, int width) => new Artwork(sprite).Render(width);
 
-    /// <summary>Draws the whole of what the stage shows now.</summary>
+    /// <summary>Draws the whole of what the stage shows now, every object of it, as a picture of it must be.</summary>
     public void Draw(SKCanvas canvas)
     {
         FindChanges();
-        DrawFound(canvas, whole: true);
+        DrawFound(canvas, whole: true, copiesBackdrop: false);
     }
 
     /// <summary>
@@ -94,21 +103,31 @@ public sealed class Renderer : IDisposable
         damage.Reset(camera.ScreenSize);
         var setting = (camera.ScreenSize, camera.View, density);
         if (isOutOfStep || setting != lastSetting)
+        {
             damage.AddWhole();
+            LetGoOfBackdrop();
+        }
         (lastSetting, isOutOfStep) = (setting, false);
 
         var layers = order.Of(runtime.Scenes.Everything);
         int first = Math.Max(0, layers.FindLastIndex(static layer => layer.CoversView && layer.StageAlpha >= 1));
+        int dimmer = layers.FindLastIndex(static layer => layer.DimsBelow);
         var toScreen = camera.StageToScreenMatrix;
-        frame.Update(layers, first, toScreen, camera.View.Transformed(toScreen), damage);
+        frame.Update(layers, first, dimmer, toScreen, camera.View.Transformed(toScreen), damage);
         foreach (var area in standInsShown)
             damage.Add(area);
+
+        // The kept pixels may hold a stand-in too.
+        if (frame.IsBackdropChanged || standInsShown.Count > 0)
+            LetGoOfBackdrop();
         standInsShown.Clear();
         return damage;
     }
 
     /// <summary>Draws the frame that <see cref="FindChanges"/> listed: whole, or only its damage onto the frame before.</summary>
-    public void DrawFound(SKCanvas canvas, bool whole)
+    public void DrawFound(SKCanvas canvas, bool whole) => DrawFound(canvas, whole, copiesBackdrop: true);
+
+    private void DrawFound(SKCanvas canvas, bool whole, bool copiesBackdrop)
     {
         if (loadsAhead)
             MakeFreshArt();
@@ -116,11 +135,11 @@ public sealed class Renderer : IDisposable
         if (whole || damage.IsWhole)
         {
             wholeScreen[0] = SKRectI.Create((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y);
-            DrawParts(canvas, wholeScreen, everything: true);
+            DrawParts(canvas, wholeScreen, everything: true, copiesBackdrop);
         }
         else
         {
-            DrawParts(canvas, damage.Parts, everything: false);
+            DrawParts(canvas, damage.Parts, everything: false, copiesBackdrop);
         }
         texts.EndFrame();
     }
@@ -144,6 +163,7 @@ public sealed class Renderer : IDisposable
     {
         changed.Dispose();
         nowhere.Dispose();
+        LetGoOfBackdrop();
         sprites.ReleasePixels();
         texts.Clear();
     }
@@ -227,10 +247,11 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Clears parts of the screen and paints over them, in order, every object that reaches into any of them. All the
-    /// parts are drawn in one pass, so that an object under several of them is drawn once.
+    /// Clears parts of the screen, or copies the backdrop into them, and paints over them, in order, every object that
+    /// reaches into any of them. All the parts are drawn in one pass, so that an object under several of them is drawn
+    /// once.
     /// </summary>
-    private void DrawParts(SKCanvas canvas, IReadOnlyList<SKRectI> parts, bool everything)
+    private void DrawParts(SKCanvas canvas, IReadOnlyList<SKRectI> parts, bool everything, bool copiesBackdrop)
     {
         int outer = canvas.Save();
         canvas.ResetMatrix();
@@ -245,12 +266,67 @@ public sealed class Renderer : IDisposable
                 changed.Op(parts[i], SKRegionOperation.Union);
             canvas.ClipRegion(changed);
         }
-        canvas.Clear(Bars);
+        int start = 0;
+        if (copiesBackdrop && Backdrop(canvas) is { } beneath)
+        {
+            canvas.DrawImage(beneath, 0, 0, SKSamplingOptions.Default);
+            start = frame.BackdropEnd;
+        }
+        else
+        {
+            canvas.Clear(Bars);
+        }
+        DrawEntries(canvas, start, frame.Entries.Count, parts, everything);
+        canvas.RestoreToCount(outer);
+    }
+
+    /// <summary>
+    /// The backdrop's pixels, drawn now if it has kept still since the frame before, or null where there is none or it
+    /// moves: one that changes in every frame is cheaper drawn than drawn and copied. A window drawn through a GPU keeps
+    /// none: its draws are cheap, and copying memory to it is not.
+    /// </summary>
+    private SKImage? Backdrop(SKCanvas canvas)
+    {
+        if (frame.BackdropEnd == 0 || canvas.Context is not null || lastSetting.Screen.X * lastSetting.Screen.Y < 1)
+        {
+            LetGoOfBackdrop();
+            return null;
+        }
+        if (backdrop is not null)
+            return backdrop;
+        if (frame.IsBackdropChanged)
+        {
+            calmBackdropFrames = 0;
+            return null;
+        }
+        if (++calmBackdropFrames < CalmFramesBeforeBackdrop)
+            return null;
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y));
+        var own = surface.Canvas;
+        own.Clear(Bars);
+        painter.Begin(own, runtime.Camera.ScreenSize, density);
+        DrawEntries(own, 0, frame.BackdropEnd, [], everything: true);
+        painter.Begin(canvas, runtime.Camera.ScreenSize, density);
+        return backdrop = surface.Snapshot();
+    }
+
+    private void LetGoOfBackdrop()
+    {
+        backdrop?.Dispose();
+        backdrop = null;
+    }
+
+    /// <summary>Paints, in order, the entries of the frame from one to another that reach into any of the parts.</summary>
+    private void DrawEntries(SKCanvas canvas, int from, int to, IReadOnlyList<SKRectI> parts, bool everything)
+    {
+        int outer = canvas.Save();
         canvas.ClipRect(lastSetting.View.Transformed(runtime.Camera.StageToScreenMatrix).ToSkia());
         int inView = canvas.Save();
         int clip = Clip.None;
-        foreach (var drawn in frame.Entries)
+        for (int i = from; i < to; i++)
         {
+            var drawn = frame.Entries[i];
             if (!everything && !Reaches(drawn.Bounds, parts))
                 continue;
             if (drawn.Clip != clip)

@@ -31,6 +31,7 @@ public sealed class DamageTests(ITestOutputHelper output)
             { "a first launch", true, true },
             { "a kitchen", true, false },
             { "the map", false, true },
+            { "a win", false, false },
         };
 
     /// <summary>The stage fills the screen at one pixel a design pixel; smooth edges take two more on each side.</summary>
@@ -73,6 +74,31 @@ public sealed class DamageTests(ITestOutputHelper output)
         SKRectI[] expected = [SKRectI.Create(178, 178, 44, 44), SKRectI.Create(278, 178, 44, 44)];
         Assert.Equal(expected[..parts], renderer.FindChanges().Parts);
         Assert.True(renderer.FindChanges().IsEmpty);
+    }
+
+    /// <summary>
+    /// Many small things changing far apart, such as confetti, are drawn again in a few places near them, not in the
+    /// rectangle that holds them all.
+    /// </summary>
+    [Fact]
+    public void ScatteredChangesStayInAFewSmallParts()
+    {
+        using var engine = new BareEngine();
+        var renderer = engine.Runtime.Renderer;
+        var bits = Enumerable
+            .Range(0, 60)
+            .Select(i =>
+                engine.Add(
+                    new Box(Color.White) { Position = new(40 + i * 97 % 1240, 40 + i * 53 % 660), Size = new(8, 8) }
+                )
+            )
+            .ToList();
+        renderer.FindChanges();
+        bits.ForEach(bit => bit.Y += 3);
+
+        var parts = renderer.FindChanges().Parts;
+        Assert.InRange(parts.Count, 2, 24);
+        Assert.InRange(parts.Sum(part => (long)part.Width * part.Height), 1, 1334 * 750 / 10);
     }
 
     /// <summary>Moves too small to show are measured from where the object was last drawn, so that they add up.</summary>
@@ -137,8 +163,10 @@ public sealed class DamageTests(ITestOutputHelper output)
         // Art made on other threads is made in real time.
         if (preloadsArt)
             game.KeepToTheWallClock(sinceLaunch);
-        if (start == "a kitchen")
+        if (start is "a kitchen" or "a win")
             game.StartLevel(1, 5);
+        if (start == "a win")
+            game.WinLevel();
         else if (start == "the map")
             game.EnterMap();
         var renderer = game.Runtime.Renderer;
