@@ -55,12 +55,9 @@ public static class MainMenuLayout
                 Cloud(new(1120, 50), 0.8f, seconds: 34),
                 new Sunbeams("menu/glow")
                 {
+                    Speed = 6,
                     Size = new Vector2(960),
                     Position = sign.Position,
-                    Components =
-                    {
-                        new RaysAnimation { RotateSpeed = 6, StepsPerTurn = Flourishes.StepsPerMove },
-                    },
                 },
                 truck,
                 sign,

@@ -13,12 +13,36 @@ public static class Flourishes
     /// </summary>
     public const int StepsPerMove = 4;
 
+    /// <summary>
+    /// Wide motions, which draw much of the screen again at each move, such as the rays behind a prize, move only on
+    /// every third of those steps, and slowly enough that a move is no bigger for it.
+    /// </summary>
+    public const int StepsPerWideMove = 3 * StepsPerMove;
+
+    /// <summary>The art of <see cref="Sunburst"/>: 24 rays, each two thirds of its part of the circle, from light.</summary>
+    private const string SunburstArt = "kit/sun-rays";
+    private const int SunburstRays = 24;
+    private const float SunburstRayShare = 2f / 3;
+    private const float FaintRayOpacity = 0.7f;
+
+    /// <summary>Degrees a second: a turn in two minutes, in moves of about half a degree.</summary>
+    private const float SunburstSpeed = 3;
+
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Image Sunburst(float size, Vector2 position = default)
     {
-        var rays = new Image("kit/sun-rays") { Size = new Vector2(size), Position = position };
-        rays.RotateTo(360, 40).Eased(Ease.Linear).InRealTime().Looping();
-        return rays;
+        Sprite art = SunburstArt;
+        return new Sunbeams(art.Only("light"), SunburstRays, SunburstRayShare)
+        {
+            Halo = art.Only("glow"),
+            OtherBeamsOpacity = FaintRayOpacity,
+            Speed = SunburstSpeed,
+            StepsPerTurn = StepsPerWideMove,
+            Size = new Vector2(size),
+            Position = position,
+            // As the art draws them, with the first ray about three o'clock.
+            Rotation = -360f / SunburstRays * SunburstRayShare / 2,
+        };
     }
 
     /// <summary>A picture that floats in front of turning rays.</summary>
