@@ -60,12 +60,6 @@ public sealed class GameOverPopup : PopupBehaviour
             Run(ShowKitchenUpgradeTutorial(hints));
     }
 
-    protected override void OnUpdate()
-    {
-        if (KitchenUpgradeBtn.Interactable)
-            KitchenUpgradeBtn.PunchScale(0.1f, 1);
-    }
-
     /// <summary>The bakery's hint waits until the button that it points at is clear of ads and other popups.</summary>
     private IEnumerable<Wait> ShowKitchenUpgradeTutorial(TutorialRes06 hints)
     {

@@ -26,6 +26,7 @@ public static class GameOverPopupLayout
             ),
         };
         rules.KitchenUpgradeBtn.Clicked = rules.OnUpgradeBtn;
+        rules.KitchenUpgradeBtn.Attach(new Popping { While = () => rules.KitchenUpgradeBtn.Interactable });
 
         panel.Add(Heart());
         panel.Add(MissedTarget(MainGameController.gameoverReason));

@@ -90,12 +90,6 @@ public sealed class WinPopup : PopupBehaviour
 
     protected override void OnStart() => Run(Opening());
 
-    protected override void OnUpdate()
-    {
-        if (returnforce)
-            View.continueBtn.Label.PunchScale(0.1f, 1);
-    }
-
     protected override void OnDestroyed() => instance = null;
 
     private static int Percent(DailyChallengeSystem.Challenges challenge) =>

@@ -8,6 +8,9 @@ public static class WinPopupLayout
     private const float CardsY = 56;
     private static readonly Vector2 Sun = new(0, -170);
 
+    /// <summary>The confetti bursts as the popup opens and rains while the stars and prizes come, then ends.</summary>
+    private const float ConfettiSeconds = 4;
+
     private static readonly ParticleStyle ConfettiStyle = new(
         "results/confetti-strip",
         "results/confetti-dot",
@@ -32,6 +35,7 @@ public static class WinPopupLayout
         var rules = new WinPopup { View = view };
         view.ReplayBtn.Clicked = rules.ReplayPressed;
         view.continueBtn.Clicked = rules.OnNextBtn;
+        view.continueBtn.Label.Attach(new Popping { While = () => rules.returnforce });
         view.DoubleGemsBtn.Clicked = rules.DoubleGems;
         var map = new RoundButton("Map", "icons/map", rules.OnCrossBtn, RoundButton.Teal, size: 96, caption: "Map");
         var teaser = InAppsAdvertiseLayout.Build();
@@ -105,6 +109,7 @@ public static class WinPopupLayout
                 Size = new(Stage.Bleed.Width, 380),
                 Y = -300,
                 OpeningBurst = 70,
+                EmittingSeconds = ConfettiSeconds,
                 Active = false,
             },
             Ribbon = new Ribbon("", wide: true) { Y = -98 },
