@@ -17,6 +17,7 @@ if (Velmora.Desktop.GlProbe.IsAsked)
     (LedgerCommand.Usage, LedgerCommand.Run),
     (NestedServerCommand.Usage, NestedServerCommand.Run),
     (IdleCommand.Usage, IdleCommand.Run),
+    (Velmora.Playtest.Screens.ScreenCostCommand.Usage, Velmora.Playtest.Screens.ScreenCostCommand.Run),
 ];
 
 foreach (var (usage, run) in commands)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.Extensions.Logging.Abstractions;
 using SkiaSharp;
 using Velmora.Desktop;
+using Velmora.Engine.Storage;
 using Velmora.Game;
 using Velmora.Game.Core;
 
@@ -18,7 +19,8 @@ internal sealed class WindowedGame : IDisposable
     private readonly Speakers? speakers;
     private readonly GameLoop loop;
 
-    public WindowedGame()
+    /// <param name="save">What the game starts from; by default the busiest kitchen's save.</param>
+    public WindowedGame(Action<KeyValueStore>? save = null)
     {
         // Without a sound card the music would never be made, and its memory would go uncounted.
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
@@ -36,7 +38,7 @@ internal sealed class WindowedGame : IDisposable
             throw new PlaytestException("The bench needs a display; xvfb-run gives it one.", failure);
         }
         Game = TestGame.Launch(
-            Rush.Save,
+            save ?? Rush.Save,
             new()
             {
                 ScreenSize = window.PixelSize,
