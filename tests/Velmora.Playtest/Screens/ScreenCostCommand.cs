@@ -45,13 +45,19 @@ public static class ScreenCostCommand
             {
                 game.StartLevel(1, 4, "T=150+T=burn+K=2");
                 game.Wait(2);
-                WinPopup? win = null;
-                Opening(game, () => win = game.WinLevel(), () => win?.Popup);
-                timed("win opening");
-                var clock = Stopwatch.StartNew();
-                game.Until(() => win!.IsSettled);
-                openingClock = clock;
-                timed("win celebration from its opening");
+                // From the step on which it is made, through its opening, stars and prizes, until it waits for a tap.
+                openingClock = new Stopwatch();
+                void Watch()
+                {
+                    if (!openingClock.IsRunning && WinPopup.instance is not null)
+                        openingClock.Start();
+                }
+                game.Stepped += Watch;
+                var win = game.WinLevel();
+                game.Until(() => win.IsSettled);
+                openingClock.Stop();
+                game.Stepped -= Watch;
+                timed("win from made to settled");
             }
         ),
         (
