@@ -105,6 +105,13 @@ public sealed class Tween
     {
         if (rests?.Invoke() == true)
             return;
+
+        // A punch beneath a dim would be seen only faintly, and each of its steps would draw all that lies over it.
+        if (Channel is TweenChannel.PositionPunch or TweenChannel.ScalePunch && owner.IsUnderCover)
+        {
+            Stop();
+            return;
+        }
         elapsed += time.DeltaIn(isRealTime);
         if (elapsed < 0)
             return;

@@ -105,7 +105,10 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(100 * (8 / 60.0 + madeUp), real.X, 0.01);
     }
 
-    /// <summary>Beneath a canvas that dims it, an endless motion stands still, and goes on from there once it is gone.</summary>
+    /// <summary>
+    /// Beneath a canvas that dims it, an endless motion stands still, and goes on from there once it is gone; a punch
+    /// is taken back at once.
+    /// </summary>
     [Fact]
     public void EndlessMotionRestsBeneathADimAndMovesInFrontOfIt()
     {
@@ -117,7 +120,7 @@ public sealed class TimingTests : IDisposable
                 Active = false,
             }
         );
-        var (beneath, inFront) = (engine.Add(new SceneObject()), dim.Add(new SceneObject()));
+        var (beneath, inFront) = (engine.Add(new SceneObject { Size = new(10, 10) }), dim.Add(new SceneObject()));
         var sparkles = engine.Add(
             new ParticleEmitter(new ParticleStyle(Sprite.Named("kit/sparkle")) { Rate = 30, RealTime = true })
             {
@@ -137,6 +140,10 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(rested, beneath.Y);
         Assert.Equal(restedSparkles, Pose(sparkles));
         Assert.Equal(100 * (61 / 60.0 % 1), 100 - inFront.Y, 0.5);
+        var bounds = beneath.StageBounds;
+        beneath.PunchScale(0.3f, 1);
+        engine.Step(5);
+        Assert.Equal(bounds, beneath.StageBounds);
 
         dim.Active = false;
         engine.Step(6);
