@@ -171,7 +171,14 @@ public static class ScreenCostCommand
                 window.Resize(size[0], size[1]);
                 var game = window.Game;
                 List<string> timings = [];
-                open(game, what => timings.Add($"{what} {openingClock.Elapsed.TotalMilliseconds:0} ms"));
+                open(
+                    game,
+                    what =>
+                        timings.Add(
+                            $"{what} {openingClock.Elapsed.TotalMilliseconds:0} ms "
+                                + $"(longest turn of the last ten {LongestTurn(window.Frames[^10..]):0} ms)"
+                        )
+                );
 
                 // Left alone: once what opened has settled and its music and art are made.
                 game.Wait(5);
@@ -189,6 +196,8 @@ public static class ScreenCostCommand
         }
         return 0;
     }
+
+    private static double LongestTurn(List<Frame> frames) => frames.Max(frame => frame.Duration.TotalMilliseconds);
 
     private static bool IsThreadPoolIdle()
     {
@@ -212,26 +221,13 @@ public static class ScreenCostCommand
         game.Wait(1.5f);
     }
 
-    /// <summary>
-    /// Does something that opens a popup and times its opening by the wall clock: from the first step of its opening
-    /// animation until it stands open.
-    /// </summary>
-    private static void Opening(TestGame game, Action start, Func<Popup?> popup)
+    /// <summary>Taps and times by the wall clock how long the popup that the tap opens takes to stand open.</summary>
+    private static void Opening(TestGame game, Action tap, Func<Popup?> popup)
     {
-        openingClock = new Stopwatch();
-        void Watch()
-        {
-            if (popup() is not { IsLive: true, Animator: { Enabled: true } animator } shown)
-                return;
-            if (!openingClock.IsRunning && !animator.IsFinished)
-                openingClock.Start();
-            if (shown.IsOpen)
-                openingClock.Stop();
-        }
-        game.Stepped += Watch;
-        start();
+        openingClock = Stopwatch.StartNew();
+        tap();
         game.Until(() => popup()?.IsOpen == true, seconds: 60);
-        game.Stepped -= Watch;
+        openingClock.Stop();
     }
 
     /// <summary>
