@@ -32,8 +32,11 @@ internal sealed class FrameList
     /// <summary>How many of the first entries lie beneath the canvas that dims them, if one does: the backdrop.</summary>
     public int BackdropEnd { get; private set; }
 
-    /// <summary>Whether the backdrop differs in any way from the frame before.</summary>
-    public bool IsBackdropChanged { get; private set; }
+    /// <summary>
+    /// The place of the first entry that differs in any way from the frame before, its look, its place or its being
+    /// there: the entries before it are drawn as they were. The count of entries where none differs.
+    /// </summary>
+    public int FirstChanged { get; private set; }
 
     /// <summary>Lists what the canvases paint and marks in the damage all that differs from the frame before.</summary>
     /// <param name="view">The part of the screen that shows the stage.</param>
@@ -42,7 +45,6 @@ internal sealed class FrameList
     {
         clips.Clear();
         fresh.Clear();
-        int shownBackdropEnd = BackdropEnd;
         BackdropEnd = 0;
         for (int i = first; i < layers.Count; i++)
         {
@@ -50,8 +52,8 @@ internal sealed class FrameList
                 BackdropEnd = next.Count;
             Collect(layers[i], layers[i].StageMatrix * toScreen, layers[i].StageAlpha, Clip.None, view);
         }
-        IsBackdropChanged = BackdropEnd != shownBackdropEnd;
-        Compare(damage, shownBackdropEnd);
+        FirstChanged = next.Count;
+        Compare(damage);
         (shown, next) = (next, shown);
         (shownParts, nextParts) = (nextParts, shownParts);
         (shownPlaces, nextPlaces) = (nextPlaces, shownPlaces);
@@ -109,7 +111,7 @@ internal sealed class FrameList
     /// An object that now comes before one that it followed is damaged where it lies: wherever two objects swapped,
     /// the later of them covers where they overlap. One that has moved by a speck keeps its place in the frame.
     /// </summary>
-    private void Compare(Damage damage, int shownBackdropEnd)
+    private void Compare(Damage damage)
     {
         changed.Clear();
         int latestBefore = -1;
@@ -121,7 +123,7 @@ internal sealed class FrameList
                 changed.Add(now.Object);
                 fresh.Add(i);
                 Add(damage, now, nextParts);
-                IsBackdropChanged |= i < BackdropEnd;
+                FirstChanged = Math.Min(FirstChanged, i);
                 continue;
             }
             var before = shown[place];
@@ -132,13 +134,14 @@ internal sealed class FrameList
                     fresh.Add(i);
                 Add(damage, before, shownParts);
                 Add(damage, now, nextParts);
-                IsBackdropChanged |= i < BackdropEnd || place < shownBackdropEnd;
+                FirstChanged = Math.Min(FirstChanged, Math.Min(i, place));
             }
             else if (before.Matrix != now.Matrix)
             {
                 next[i] = now with { Matrix = before.Matrix, Bounds = before.Bounds };
             }
-            IsBackdropChanged |= i < BackdropEnd != place < shownBackdropEnd;
+            if (place != i)
+                FirstChanged = Math.Min(FirstChanged, Math.Min(i, place));
             latestBefore = Math.Max(latestBefore, place);
         }
         for (int place = 0; place < shown.Count; place++)
@@ -147,7 +150,7 @@ internal sealed class FrameList
                 continue;
             changed.Add(shown[place].Object);
             Add(damage, shown[place], shownParts);
-            IsBackdropChanged |= place < shownBackdropEnd;
+            FirstChanged = Math.Min(FirstChanged, place);
         }
     }
 

@@ -13,8 +13,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Larger than any window: the survey's canvas must clip nothing away.</summary>
     private const int SurveyedSize = 1 << 15;
-    /// <summary>A backdrop is kept once it has been still for this many frames in a row.</summary>
-    private const int CalmFramesBeforeBackdrop = 2;
+
+    /// <summary>
+    /// What is kept as the backdrop reaches up to the first entry that changed in any of this many frames: beneath a
+    /// popup, and in it up to the first of its motions.
+    /// </summary>
+    private const int FramesOfQuiet = 30;
 
     private static readonly SKColor Bars = new(0x2B, 0x15, 0x0E);
 
@@ -40,8 +44,10 @@ public sealed class Renderer : IDisposable
     /// What lies beneath a canvas that dims it, drawn once while it stays as it is: each frame then copies it rather
     /// than draws it, however much of the screen the popup in front changes.
     /// </summary>
+    private readonly int[] firstChanges = new int[FramesOfQuiet];
     private SKImage? backdrop;
-    private int calmBackdropFrames;
+    private int backdropEnd;
+    private int frameCount;
     private IEnumerable<Sprite> sceneArt = [];
     private float density;
     private float lastZoom;
@@ -106,6 +112,7 @@ public sealed class Renderer : IDisposable
         {
             damage.AddWhole();
             LetGoOfBackdrop();
+            Array.Clear(firstChanges);
         }
         (lastSetting, isOutOfStep) = (setting, false);
 
@@ -116,9 +123,10 @@ public sealed class Renderer : IDisposable
         frame.Update(layers, first, dimmer, toScreen, camera.View.Transformed(toScreen), damage);
         foreach (var area in standInsShown)
             damage.Add(area);
+        firstChanges[frameCount++ % FramesOfQuiet] = frame.FirstChanged;
 
         // The kept pixels may hold a stand-in too.
-        if (frame.IsBackdropChanged || standInsShown.Count > 0)
+        if (frame.FirstChanged < backdropEnd || standInsShown.Count > 0)
             LetGoOfBackdrop();
         standInsShown.Clear();
         return damage;
@@ -270,7 +278,7 @@ public sealed class Renderer : IDisposable
         if (copiesBackdrop && Backdrop(canvas) is { } beneath)
         {
             canvas.DrawImage(beneath, 0, 0, SKSamplingOptions.Default);
-            start = frame.BackdropEnd;
+            start = backdropEnd;
         }
         else
         {
@@ -281,8 +289,9 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// The backdrop's pixels, drawn now if it has kept still since the frame before, or null where there is none or it
-    /// moves: one that changes in every frame is cheaper drawn than drawn and copied. A window drawn through a GPU keeps
+    /// The backdrop's pixels, drawn now if they are not yet, or null where there is none or it moves. The backdrop is
+    /// all that lies beneath a popup, and in the popup all before its first motion, where none of it has changed for a
+    /// while: one that changes in every frame is cheaper drawn than drawn and copied. A window drawn through a GPU keeps
     /// none: its draws are cheap, and copying memory to it is not.
     /// </summary>
     private SKImage? Backdrop(SKCanvas canvas)
@@ -292,29 +301,36 @@ public sealed class Renderer : IDisposable
             LetGoOfBackdrop();
             return null;
         }
-        if (backdrop is not null)
+        // Beneath the popup, two frames alike are enough; in it, what keeps still over a while.
+        int quietEnd = firstChanges.Min();
+        int calmEnd = Math.Min(
+            firstChanges[(frameCount - 1 + FramesOfQuiet) % FramesOfQuiet],
+            firstChanges[(frameCount - 2 + FramesOfQuiet) % FramesOfQuiet]
+        );
+        int end =
+            quietEnd >= frame.BackdropEnd ? quietEnd
+            : calmEnd >= frame.BackdropEnd ? frame.BackdropEnd
+            : 0;
+        if (backdrop is not null && end <= backdropEnd)
             return backdrop;
-        if (frame.IsBackdropChanged)
-        {
-            calmBackdropFrames = 0;
-            return null;
-        }
-        if (++calmBackdropFrames < CalmFramesBeforeBackdrop)
+        LetGoOfBackdrop();
+        if (end == 0)
             return null;
 
         using var surface = SKSurface.Create(new SKImageInfo((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y));
         var own = surface.Canvas;
         own.Clear(Bars);
         painter.Begin(own, runtime.Camera.ScreenSize, density);
-        DrawEntries(own, 0, frame.BackdropEnd, [], everything: true);
+        DrawEntries(own, 0, end, [], everything: true);
         painter.Begin(canvas, runtime.Camera.ScreenSize, density);
+        backdropEnd = end;
         return backdrop = surface.Snapshot();
     }
 
     private void LetGoOfBackdrop()
     {
         backdrop?.Dispose();
-        backdrop = null;
+        (backdrop, backdropEnd) = (null, 0);
     }
 
     /// <summary>Paints, in order, the entries of the frame from one to another that reach into any of the parts.</summary>

@@ -32,6 +32,7 @@ public sealed class DamageTests(ITestOutputHelper output)
             { "a kitchen", true, false },
             { "the map", false, true },
             { "a win", false, false },
+            { "a win left alone", false, false },
         };
 
     /// <summary>The stage fills the screen at one pixel a design pixel; smooth edges take two more on each side.</summary>
@@ -163,9 +164,9 @@ public sealed class DamageTests(ITestOutputHelper output)
         // Art made on other threads is made in real time.
         if (preloadsArt)
             game.KeepToTheWallClock(sinceLaunch);
-        if (start is "a kitchen" or "a win")
+        if (start is "a kitchen" or "a win" or "a win left alone")
             game.StartLevel(1, 5);
-        if (start == "a win")
+        if (start is "a win" or "a win left alone")
             game.WinLevel();
         else if (start == "the map")
             game.EnterMap();
@@ -198,7 +199,8 @@ public sealed class DamageTests(ITestOutputHelper output)
                     kept = Surface(SecondSize);
                 }
                 game.Step(TapEvery - 1);
-                game.TapAt(new Vector2(random.Next((int)Stage.Width), random.Next((int)Stage.Height)));
+                if (start != "a win left alone")
+                    game.TapAt(new Vector2(random.Next((int)Stage.Width), random.Next((int)Stage.Height)));
             }
             using var whole = Surface(game.Runtime.Camera.ScreenSize);
             renderer.Draw(whole.Canvas);
