@@ -135,16 +135,20 @@ public static class Flourishes
         return true;
     }
 
-    /// <summary>Makes an object float up and down for ever. Place it first.</summary>
-    public static T Bobbing<T>(this T target, float height = 8, float seconds = 1.3f)
+    /// <summary>
+    /// Makes an object float up and down for ever. Place it first. A wide one moves on the steps of wide motions, as
+    /// slowly as it must for each move to be no bigger.
+    /// </summary>
+    public static T Bobbing<T>(this T target, float height = 8, float seconds = 1.3f, bool isWide = false)
         where T : SceneObject
     {
+        int steps = isWide ? StepsPerWideMove : StepsPerMove;
         target
-            .MoveTo(target.Position - new Vector2(0, height), seconds)
+            .MoveTo(target.Position - new Vector2(0, height), seconds * steps / StepsPerMove)
             .Eased(Ease.InOut)
             .InRealTime()
             .Looping(backAndForth: true)
-            .MovingOnlyEvery(StepsPerMove)
+            .MovingOnlyEvery(steps)
             .RestingWhile(() => IsBeneathAPopup(target));
         return target;
     }

@@ -14,7 +14,7 @@ public static class LevelRingLayout
     {
         NewLevelPopup ring = null!;
         var wheel = new LevelWheel(button => ring.SelectedLevel(button.Id - 1)) { Position = Hub };
-        var truck = new Image { Size = Restaurants.Bakery.Truck.Size * 1.04f, Y = 112 }.Bobbing(3, 0.9f);
+        var truck = new Image { Size = Restaurants.Bakery.Truck.Size * 1.04f, Y = 112 }.Bobbing(3, 0.9f, isWide: true);
         var ribbon = new Ribbon("") { Y = 312 };
         var sparkle = Sparkle(Hub - new Vector2(0, LevelWheel.Radius));
         var hint = new Plaque("Drag or scroll!", 200) { Position = ArrowPlace + new Vector2(24, 72), Active = false };
