@@ -25,9 +25,6 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
 
     public bool IsEmitting { get; set; } = true;
 
-    /// <summary>While this holds, no particle is born, as if it were not emitting: while nobody can see them.</summary>
-    public Func<bool>? RestsWhile { get; set; }
-
     /// <summary>
     /// For how long after it is shown it goes on giving birth at its rate, such as a shower of confetti that ends.
     /// Bursts come all the same.
@@ -93,7 +90,7 @@ public sealed class ParticleEmitter : SceneObject, IDrawnInParts
             if (shown - particles[i].BornAt >= particles[i].Seconds)
                 particles.RemoveAt(i);
         shownFor += delta;
-        if (IsEmitting && shownFor <= EmittingSeconds && RestsWhile?.Invoke() != true)
+        if (IsEmitting && shownFor <= EmittingSeconds)
             unborn += style.Rate * delta;
         for (; unborn >= 1; unborn--)
             particles.Add(NewParticle(random));

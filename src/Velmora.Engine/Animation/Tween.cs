@@ -21,7 +21,6 @@ public sealed class Tween
     private double shownElapsed;
     private int stepsPerMove = 1;
     private int turn;
-    private Func<bool>? rests;
 
     internal Tween(SceneObject owner, TweenChannel channel, float duration, Action<float> apply)
     {
@@ -76,13 +75,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Holds the tween where it is, its clock too, for as long as a condition holds: while nobody can see it.</summary>
-    public Tween RestingWhile(Func<bool> condition)
-    {
-        rests = condition;
-        return this;
-    }
-
     /// <summary>Runs an action on arrival; not when the tween is stopped or replaced.</summary>
     public Tween Then(Action action)
     {
@@ -103,9 +95,6 @@ public sealed class Tween
 
     internal void Advance(GameTime time)
     {
-        if (rests?.Invoke() == true)
-            return;
-
         // A punch beneath a dim would be seen only faintly, and each of its steps would draw all that lies over it.
         if (Channel is TweenChannel.PositionPunch or TweenChannel.ScalePunch && owner.IsUnderCover)
         {

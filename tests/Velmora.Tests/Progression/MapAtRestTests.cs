@@ -57,7 +57,7 @@ public sealed class MapAtRestTests
             frames++;
             if (!game.Runtime.Time.IsStepOf(Flourishes.StepsPerMove))
                 offStep.AddRange(renderer.Changed.Select(Describe));
-            beneath.AddRange(renderer.Changed.Where(Flourishes.IsBeneathAPopup).Select(Describe));
+            beneath.AddRange(renderer.Changed.Where(changed => changed.IsUnderCover).Select(Describe));
         };
         game.Wait(SecondsLeftAlone);
 

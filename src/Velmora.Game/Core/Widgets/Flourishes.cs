@@ -78,22 +78,7 @@ public static class Flourishes
             Size = area,
             Position = position,
         };
-        glints.RestsWhile = () => IsBeneathAPopup(glints);
         return glints;
-    }
-
-    /// <summary>
-    /// Whether a popup stands before an object. Endless motions rest there: the dim and the panel hide most of them,
-    /// and each of their moves would draw all of the popup that lies over them again.
-    /// </summary>
-    public static bool IsBeneathAPopup(SceneObject target)
-    {
-        if (Popup.FrontSortOrder is not { } front)
-            return false;
-        for (var each = target; each is not null; each = each.Parent)
-            if (each.SortOrder is { } layer)
-                return layer < front;
-        return true;
     }
 
     /// <summary>Makes an object swell and shrink for ever, to ask for a tap.</summary>
@@ -109,8 +94,7 @@ public static class Flourishes
             .Eased(Ease.InOut)
             .InRealTime()
             .Looping(backAndForth: true)
-            .MovingOnlyEvery(StepsPerMove)
-            .RestingWhile(() => IsBeneathAPopup(target));
+            .MovingOnlyEvery(StepsPerMove);
         return target;
     }
 
@@ -119,7 +103,7 @@ public static class Flourishes
     /// endless motions do.
     /// </summary>
     public static void Throb(this SceneObject target, float strength, float seconds) =>
-        target.PunchScale(strength, seconds).MovingOnlyEvery(StepsPerMove).RestingWhile(() => IsBeneathAPopup(target));
+        target.PunchScale(strength, seconds).MovingOnlyEvery(StepsPerMove);
 
     /// <summary>
     /// Shows a clock's text, which changes every second for as long as it is shown, on the slow steps only: a second
@@ -129,7 +113,7 @@ public static class Flourishes
     /// <returns>Whether the text is shown; one that is not must be given again on a later step.</returns>
     public static bool ShowTime(this Label clock, string text)
     {
-        if (clock.Text.Length > 0 && (!App.Runtime.Time.IsStepOf(StepsPerMove) || IsBeneathAPopup(clock)))
+        if (clock.Text.Length > 0 && (!App.Runtime.Time.IsStepOf(StepsPerMove) || clock.IsUnderCover))
             return false;
         clock.Text = text;
         return true;
@@ -148,8 +132,7 @@ public static class Flourishes
             .Eased(Ease.InOut)
             .InRealTime()
             .Looping(backAndForth: true)
-            .MovingOnlyEvery(steps)
-            .RestingWhile(() => IsBeneathAPopup(target));
+            .MovingOnlyEvery(steps);
         return target;
     }
 }

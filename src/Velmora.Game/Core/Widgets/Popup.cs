@@ -17,9 +17,6 @@ public class Popup : SceneObject
     private static readonly Curve FadingIn = new((0, 0), (0.35f, 1));
     private static readonly Curve FadingOut = new((0.55f, 1), (1, 0));
 
-    /// <summary>The frontmost popup's sort order as last looked up, and the step of that.</summary>
-    private static (Runtime? Runtime, long Step, int? SortOrder) front;
-
     private readonly int layer;
 
     public Popup(string name, int layer = Layers.Popup)
@@ -72,22 +69,6 @@ public class Popup : SceneObject
 
     /// <summary>Whether any popup stands before the scene and its counters.</summary>
     public static bool IsAnyShown() => Shown().Any(popup => popup.layer >= Layers.Popup);
-
-    /// <summary>The sort order of the frontmost popup that stands before the scene, or null: looked up once a step.</summary>
-    public static int? FrontSortOrder
-    {
-        get
-        {
-            var runtime = App.Runtime;
-            if (front.Runtime != runtime || front.Step != runtime.Time.Frame)
-                front = (
-                    runtime,
-                    runtime.Time.Frame,
-                    Shown().Where(popup => popup.layer >= Layers.Popup).Max(popup => popup.SortOrder)
-                );
-            return front.SortOrder;
-        }
-    }
 
     /// <summary>Plays the closing animation. From now until it is next shown, the popup takes no taps.</summary>
     public void PlayClose()
