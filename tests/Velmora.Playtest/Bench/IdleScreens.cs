@@ -85,7 +85,9 @@ internal sealed class IdleScreens(
         TopBar.Instance.PauseBtnPressed();
         rest("pause");
         Open("Resume");
-        game.WinLevel();
+        // A player rests on the win popup once its stars and prizes have come and its confetti has fallen.
+        var win = game.WinLevel();
+        game.Until(() => win.IsSettled);
         rest("win");
 
         openLevel(Earlier);
