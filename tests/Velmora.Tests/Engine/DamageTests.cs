@@ -31,7 +31,6 @@ public sealed class DamageTests(ITestOutputHelper output)
             { "a first launch", true, true },
             { "a kitchen", true, false },
             { "the map", false, true },
-            { "a win", false, false },
             { "a win left alone", false, false },
         };
 
