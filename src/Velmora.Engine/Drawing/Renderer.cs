@@ -182,7 +182,11 @@ public sealed class Renderer : IDisposable
     /// <summary>Lets go of everything but the art of the scene that takes over, and what the screen shows now.</summary>
     internal void KeepOnly(IEnumerable<Sprite> art)
     {
-        Survey(frame.Entries.Where(static drawn => drawn.Object.IsLive));
+        BeginSurvey();
+        foreach (var drawn in frame.Entries)
+            if (drawn.Object.IsLive)
+                Survey(drawn);
+        painter.EndSurvey();
         unmade.Clear();
         sprites.KeepOnly(sceneArt = art, runtime.Camera.Zoom, shownFrame: painter.Frame);
         ArtReleases++;
@@ -232,8 +236,16 @@ public sealed class Renderer : IDisposable
         HasWaitedForArt = false;
         if (frame.Fresh.Count == 0 && !isAllFresh)
             return;
+        // Looked through by index: this runs at every frame that shows something new, and must not allocate.
         var entries = frame.Entries;
-        Survey(isAllFresh ? entries : frame.Fresh.Select(fresh => entries[fresh]));
+        BeginSurvey();
+        if (isAllFresh)
+            for (int i = 0; i < entries.Count; i++)
+                Survey(entries[i]);
+        else
+            for (int i = 0; i < frame.Fresh.Count; i++)
+                Survey(entries[frame.Fresh[i]]);
+        painter.EndSurvey();
         isAllFresh = false;
         if (unmade.Count == 0)
             return;
@@ -242,16 +254,14 @@ public sealed class Renderer : IDisposable
         HasWaitedForArt = true;
     }
 
-    /// <summary>Lists in <see cref="unmade"/> the pixels that drawing these would have to make.</summary>
-    private void Survey(IEnumerable<Drawn> drawn)
+    /// <summary>From now until the painter's survey ends, <see cref="Survey"/> lists what drawing would make.</summary>
+    private void BeginSurvey() => painter.BeginSurvey(nowhere, runtime.Camera.ScreenSize, density, unmade);
+
+    /// <summary>Lists in <see cref="unmade"/> the pixels that drawing this would have to make.</summary>
+    private void Survey(Drawn drawn)
     {
-        painter.BeginSurvey(nowhere, runtime.Camera.ScreenSize, density, unmade);
-        foreach (var each in drawn)
-        {
-            (painter.Matrix, painter.Alpha) = (each.Matrix, each.Alpha);
-            runtime.Log.Guard((each.Object, painter), static pair => pair.Object.Draw(pair.painter));
-        }
-        painter.EndSurvey();
+        (painter.Matrix, painter.Alpha) = (drawn.Matrix, drawn.Alpha);
+        runtime.Log.Guard((drawn.Object, painter), static pair => pair.Object.Draw(pair.painter));
     }
 
     /// <summary>

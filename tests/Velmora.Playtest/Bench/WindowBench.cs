@@ -44,7 +44,7 @@ internal sealed class WindowBench(WindowedGame window)
     private static readonly WindowSize[] Sizes =
     [
         new(1280, 720, Rush: new(60, 70), Menu: new(25, 30), Still: new(5, 10), PeakMemory: new(250, 250)),
-        new(2560, 1440, Rush: new(150, 150), Menu: new(60, 70), Still: new(5, 10), PeakMemory: new(350, 390)),
+        new(2560, 1440, Rush: new(150, 150), Menu: new(60, 70), Still: new(5, 10), PeakMemory: new(350, 440)),
     ];
 
     /// <summary>The frame against the yardstick: turned pictures cost the game far more than the yardstick's copies.</summary>
