@@ -22,6 +22,8 @@ internal sealed class IdleScreens(
     private const string Claim = "Claim";
     private const float MostSeconds = 15;
 
+    private const float ConfettiAndCountUpSeconds = 5;
+
     /// <summary>The map opens on the restaurant that the game has reached.</summary>
     private static Restaurant Latest => Restaurants.InUnlockOrder[^1];
 
@@ -85,9 +87,9 @@ internal sealed class IdleScreens(
         TopBar.Instance.PauseBtnPressed();
         rest("pause");
         Open("Resume");
-        // A player rests on the win popup once its stars and prizes have come and its confetti has fallen.
-        var win = game.WinLevel();
-        game.Until(() => win.IsSettled);
+        // A player rests on the win popup once its count-ups have run and its confetti, four seconds of it, has fallen.
+        game.WinLevel();
+        game.Wait(ConfettiAndCountUpSeconds);
         rest("win");
 
         openLevel(Earlier);
