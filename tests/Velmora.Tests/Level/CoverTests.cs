@@ -7,20 +7,8 @@ namespace Velmora.Tests.Level;
 /// <summary>What the level lays over the street leaves every customer and order in view, in every window.</summary>
 public sealed class CoverTests
 {
-    /// <summary>5:4, 4:3, 16:10, 16:9, 20:9 and 21:9.</summary>
-    public static TheoryData<int, int> Shapes =>
-        new()
-        {
-            { 1280, 1024 },
-            { 1024, 768 },
-            { 1680, 1050 },
-            { 1334, 750 },
-            { 2400, 1080 },
-            { 2560, 1080 },
-        };
-
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void NoButtonNorBadgeOfTheLevelCoversACustomerOrAnOrder(int width, int height)
     {
         var options = new LaunchOptions { ScreenSize = new(width, height) }.AsTestBuild();

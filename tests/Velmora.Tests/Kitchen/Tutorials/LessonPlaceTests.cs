@@ -13,18 +13,8 @@ public sealed class LessonPlaceTests
     /// </summary>
     private const float Glimpse = 0.1f;
 
-    public static TheoryData<int, int> Shapes =>
-        new()
-        {
-            { 1280, 1024 },
-            { 1024, 768 },
-            { 1680, 1050 },
-            { 1334, 750 },
-            { 2560, 1080 },
-        };
-
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void TheGuidedLevelsBoardsHideNothingThatTheyPointAtLightOrSpeakOf(int width, int height)
     {
         var options = new LaunchOptions { ScreenSize = new(width, height) };
