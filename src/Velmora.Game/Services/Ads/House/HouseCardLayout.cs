@@ -70,7 +70,7 @@ public static class HouseCardLayout
         };
         var shown = new SceneObject { Position = place };
         if (order == 0)
-            shown.Add(new Image("kit/sun-rays") { Size = new Vector2(520), Components = { new RotateSample() } });
+            shown.Add(Flourishes.Sunburst(520));
         shown.Add(new Image(dish) { Size = new Vector2(size) }.Bobbing(8, 0.9f + 0.15f * order));
         shown.Add(Flourishes.Twinkles(new Vector2(size), rate: 3));
         return PopIn(shown, 0.7f + 0.35f * order);
