@@ -31,12 +31,6 @@ internal sealed class HitTester
             )
                 return hit;
         }
-        return isInside && StopsPointer(candidate) ? candidate : null;
+        return isInside && candidate.StopsPointer ? candidate : null;
     }
-
-    private static bool StopsPointer(SceneObject candidate) =>
-        candidate.BlocksPointer
-        || candidate.Components.Any(static component =>
-            component is { IsRunning: true } and (IPointerHandler or IDragHandler)
-        );
 }

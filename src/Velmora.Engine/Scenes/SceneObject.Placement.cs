@@ -48,6 +48,11 @@ public partial class SceneObject
     /// <summary>Whether the rectangle stops the pointer even though no component of it listens.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>Whether the rectangle stops the pointer: it blocks it, or a component of it listens.</summary>
+    public virtual bool StopsPointer =>
+        BlocksPointer
+        || Components.Any(static component => component is { IsRunning: true } and (IPointerHandler or IDragHandler));
+
     /// <summary>While false, this branch still stops the pointer but reacts to nothing.</summary>
     public virtual bool AcceptsInput { get; set; } = true;
 

@@ -18,12 +18,19 @@ public class Button : Image
 
     /// <summary>
     /// While false, the button still stops the pointer, and a tap on it is refused (see <see cref="Refuse"/>) unless it
-    /// has no action or cannot be seen: a button that does nothing is only a picture.
+    /// has no action: a button that does nothing is only a picture. One that cannot be seen either is not there at all,
+    /// and a tap on it is for whatever lies beneath (see <see cref="StopsPointer"/>).
     /// </summary>
     public virtual bool Interactable { get; set; } = true;
 
     /// <summary>The fraction by which it shrinks under the pointer.</summary>
     public float Dip { get; init; } = 0.07f;
+
+    /// <summary>
+    /// A button that can be neither used nor seen, such as one that waits, faded out, for its moment, lets a tap through
+    /// to what lies beneath: the player taps what is shown there.
+    /// </summary>
+    public override bool StopsPointer => (Interactable || StageAlpha > 0) && base.StopsPointer;
 
     /// <summary>The face dips and the target does not, so a press near the edge still ends on the button.</summary>
     public override bool Contains(Vector2 local) => base.Contains(local * (Vector2.One + ScaleNudge));

@@ -35,6 +35,19 @@ public sealed class StoryTests
         Assert.Equal(1, Story.id);
     }
 
+    /// <summary>The page's button to go on is not there while the text types: a tap where it will be is the page's.</summary>
+    [Fact]
+    public void ATapWhereNextWillBeCompletesTheText()
+    {
+        using var game = AtStory();
+        game.Wait(1.5f);
+
+        game.Tap(Story.Page.TWE.ContinueButton);
+        game.Step();
+
+        Assert.True(Story is { id: 0, Page.TWE.IsComplete: true });
+    }
+
     [Fact]
     public void OnceSkippedPlayLeadsStraightIntoTheFirstLevel()
     {
