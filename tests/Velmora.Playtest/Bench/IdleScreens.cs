@@ -1,4 +1,3 @@
-using Velmora.Game.Level;
 using Velmora.Game.Progression;
 using Velmora.Game.Services;
 
@@ -81,10 +80,7 @@ internal sealed class IdleScreens(
     {
         openLevel(Earlier);
         game.Until(() => game.SeatedCustomers.Any(), seconds: 60);
-
-        // In the window the pause button is not always live once a level has been played: it opens as the button
-        // opens it.
-        TopBar.Instance.PauseBtnPressed();
+        Open("Pause");
         rest("pause");
         Open("Resume");
         // A player rests on the win popup once its count-ups have run and its confetti, four seconds of it, has fallen.

@@ -130,6 +130,7 @@ internal sealed class WindowBench(WindowedGame window)
 
         // The guided first level, as a new player meets it.
         var first = Restaurants.InUnlockOrder[0];
+        int firstLevelWon = LevelState.Of(first.Number, 0);
         Saved.SetFlag(SharedPreferences.DirectedGamePlay, false);
         game.GenerateLevel(first.Number, 0);
         Change(first.SceneName);
@@ -140,7 +141,11 @@ internal sealed class WindowBench(WindowedGame window)
         // reading took in: the screen is still only once it has fallen.
         Settle();
         double[] still = Readings(() => game.Wait(StillSeconds), $"still screen at {size}");
+
+        // The guided level opens the first level again, as it does for a new player. This player has won it, and
+        // every later level shows its pause button, and gives its customers no beginner's patience, only for that.
         Saved.SetFlag(SharedPreferences.DirectedGamePlay, true);
+        LevelState.Set(first.Number, 0, firstLevelWon);
 
         // Every reading counts, so that no burst of work can hide behind the others.
         yield return size.Still.Hold($"still screen at {size}", still.Max(), "% of a core");
