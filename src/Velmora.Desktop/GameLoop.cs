@@ -10,20 +10,13 @@ namespace Velmora.Desktop;
 /// </summary>
 internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool hasSound)
 {
-    private const int MostCatchUpSteps = 5;
-
     /// <summary>SDL's own wait for events polls a thousand times a second while no window is showing.</summary>
     private static readonly TimeSpan IdleNap = TimeSpan.FromMilliseconds(100);
 
-    private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / GameTime.StepsPerSecond);
-
-    /// <summary>A step this nearly due is taken now, or jitter would alternate frames of no step and of two.</summary>
-    private static readonly TimeSpan Slack = TimeSpan.FromMilliseconds(2);
-
     private readonly InputTranslator input = new(runtime.Input, window);
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly StepPacer pacer = new(runtime, hearsSound: hasSound);
     private int artReleases;
-    private TimeSpan nextStepAt;
     private bool isMinimised;
     private bool isExposed;
     private bool isClosed;
@@ -47,7 +40,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
         // A window learns of a resize among its events, so its size is read after them: the frame drawn is that size.
         HandleEvents();
         runtime.Camera.ScreenSize = window.PixelSize;
-        if (!isMinimised && TakeDueSteps() > 0)
+        if (!isMinimised && pacer.TakeDueSteps(clock.Elapsed) > 0)
         {
             if (runtime.Renderer.ArtReleases != artReleases)
                 HandBackReleasedArt();
@@ -55,16 +48,13 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
             if (!damage.IsEmpty || isExposed)
                 Present(damage);
             isExposed = false;
-
-            // The wait for new art is not caught up: what opened with it starts from its first pose, not partway.
-            if (runtime.Renderer.HasWaitedForArt)
-                nextStepAt = nextStepAt > clock.Elapsed ? nextStepAt : clock.Elapsed;
+            pacer.Shown(clock.Elapsed);
             return true;
         }
         if (isMinimised)
             Thread.Sleep(IdleNap);
         else
-            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(1, (nextStepAt - clock.Elapsed).TotalMilliseconds)));
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(1, (pacer.NextStepAt - clock.Elapsed).TotalMilliseconds)));
         return false;
     }
 
@@ -78,26 +68,6 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
         else
             foreach (var part in damage.Parts)
                 PixelsSent += (long)part.Width * part.Height;
-    }
-
-    private int TakeDueSteps()
-    {
-        var now = clock.Elapsed;
-        int steps = 0;
-        for (; nextStepAt <= now + Slack && steps < MostCatchUpSteps; steps++, nextStepAt += StepLength)
-        {
-            runtime.Step();
-            if (!hasSound)
-                runtime.Mixer.SkipStep();
-        }
-
-        // Time that could not be caught up is dropped from play, which slows down rather than spirals.
-        if (nextStepAt < now)
-        {
-            runtime.LetTimePass(now - nextStepAt);
-            nextStepAt = now + StepLength;
-        }
-        return steps;
     }
 
     /// <summary>
@@ -143,7 +113,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
         if (isMinimised == minimised)
             return;
         isMinimised = minimised;
-        nextStepAt = clock.Elapsed;
+        pacer.Restart(clock.Elapsed);
         runtime.SetPaused(minimised);
     }
 }

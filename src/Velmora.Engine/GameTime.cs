@@ -39,6 +39,11 @@ public sealed class GameTime
     public long Frame { get; private set; }
 
     /// <summary>
+    /// While a tween's arrival runs, how long ago by its clock it was due: what that arrival starts counts from then.
+    /// </summary>
+    internal (double Seconds, bool InRealTime) Lateness { get; set; }
+
+    /// <summary>
     /// The seconds that this step covers, scaled or real. A step of real time is a sixtieth of a second, and more when
     /// the host could not keep up with the clock, so that motions in real time never run slower than it.
     /// </summary>

@@ -57,6 +57,11 @@ public sealed class Animator : Component
         if (playing.Loops)
             (elapsed, progress) = (elapsed - playing.Seconds, -1);
         else if (playing.Next is { } next)
+        {
+            // The next clip counts from when this one ended, so that a chain of them keeps to its clock.
+            double over = elapsed - playing.Seconds;
             Play(next);
+            elapsed = over;
+        }
     }
 }

@@ -22,12 +22,17 @@ public sealed class Tween
     private int stepsPerMove = 1;
     private int turn;
 
+    /// <summary>How long ago the tween whose arrival started this one was due, and by which clock.</summary>
+    private (double Seconds, bool InRealTime) lateness;
+    private bool hasAdvanced;
+
     internal Tween(SceneObject owner, TweenChannel channel, float duration, Action<float> apply)
     {
         this.owner = owner;
         this.duration = duration;
         this.apply = apply;
         Channel = channel;
+        lateness = owner.Runtime?.Time.Lateness ?? default;
     }
 
     public bool IsRunning => !isStopped && !owner.IsDestroyed;
@@ -102,6 +107,11 @@ public sealed class Tween
             return;
         }
         elapsed += time.DeltaIn(isRealTime);
+
+        // One started on another's arrival counts from when that one was due, so that a chain keeps to its clock.
+        if (!hasAdvanced && lateness.InRealTime == isRealTime)
+            elapsed += lateness.Seconds;
+        hasAdvanced = true;
         if (elapsed < 0)
             return;
         if (loops)
@@ -126,7 +136,22 @@ public sealed class Tween
         {
             Stop();
             apply(1);
-            completed?.Invoke();
+            Arrive(time);
+        }
+    }
+
+    private void Arrive(GameTime time)
+    {
+        if (completed is null)
+            return;
+        time.Lateness = (elapsed - duration, isRealTime);
+        try
+        {
+            completed();
+        }
+        finally
+        {
+            time.Lateness = default;
         }
     }
 }

@@ -62,8 +62,20 @@ public sealed class Routine
             isStopped = true;
             return;
         }
+        var (previous, wasDueAt) = (wait, dueAt);
         wait = steps.Current;
+        bool follows = waitingSince != 0 && IsTimed(previous) && IsTimed(wait) && previous.Kind == wait.Kind;
         waitingSince = time.Frame + 1;
-        dueAt = (wait.Kind == WaitKind.Seconds ? time.Now : time.RealNow) + wait.Duration;
+        bool isReal = wait.Kind == WaitKind.RealSeconds;
+        double now = isReal ? time.RealNow : time.Now;
+
+        // A wait that follows another of the same clock counts from when that one was due, so that a chain of them
+        // takes its own time at any frame rate. What it makes up is at most the step that noticed the last one: a
+        // hitch that the clock let go stays let go.
+        double start = follows ? Math.Max(wasDueAt, now - time.DeltaIn(isReal)) : now;
+        dueAt = start + wait.Duration;
     }
+
+    private static bool IsTimed(Wait wait) =>
+        wait.Kind is WaitKind.Seconds or WaitKind.RealSeconds && wait.Duration > 0;
 }

@@ -106,6 +106,70 @@ public sealed class TimingTests : IDisposable
     }
 
     /// <summary>
+    /// A chain of waits, of tweens or of clips takes its own time when some steps make up for slow turns: each link
+    /// counts from when the last was due, not from the step that noticed it. A long hitch stays let go.
+    /// </summary>
+    [Theory]
+    [InlineData("waits", 0.05)]
+    [InlineData("waits", 2)]
+    [InlineData("tweens", 0.05)]
+    [InlineData("tweens", 2)]
+    [InlineData("clips", 0.05)]
+    public void AChainKeepsToTheClockWhenStepsMakeUpForSlowTurns(string chain, double slowTurn)
+    {
+        const int Links = 5;
+        const float Link = 0.3f;
+        var time = engine.Runtime.Time;
+        double? ended = null;
+        var owner = engine.Add(new SceneObject());
+        double start = time.RealNow;
+        switch (chain)
+        {
+            case "waits":
+                owner.Attach(new Probe()).Run(Waits());
+                break;
+            case "tweens":
+                Tween(Links);
+                break;
+            default:
+                var clips = new Animator { RealTime = true, Initial = "0" };
+                for (int i = 0; i < Links; i++)
+                    clips.States[$"{i}"] = new(Link, _ => { }) { Next = i + 1 < Links ? $"{i + 1}" : null };
+                owner.Attach(clips);
+                owner.Attach(new Probe()).After(Wait.Until(() => clips.IsFinished), () => ended = time.RealNow);
+                break;
+        }
+
+        double longest = 0;
+        for (int step = 1; ended is null && step < 1000; step++)
+        {
+            if (step % 4 == 0)
+                engine.Runtime.LetTimePass(TimeSpan.FromSeconds(slowTurn));
+            engine.Step();
+            longest = Math.Max(longest, time.DeltaIn(realTime: true));
+        }
+
+        Assert.InRange(ended!.Value - start, Links * Link, Links * Link + longest);
+
+        IEnumerable<Wait> Waits()
+        {
+            for (int i = 0; i < Links; i++)
+                yield return Wait.RealSeconds(Link);
+            ended = time.RealNow;
+        }
+
+        void Tween(int left) => owner.Animate(Link, _ => { }).InRealTime().Then(() => Then(left - 1));
+
+        void Then(int left)
+        {
+            if (left == 0)
+                ended = time.RealNow;
+            else
+                Tween(left);
+        }
+    }
+
+    /// <summary>
     /// Beneath a canvas that dims it, an endless motion stands still, and goes on from there once it is gone; a punch
     /// is taken back at once.
     /// </summary>
