@@ -10,7 +10,8 @@ namespace Velmora.Playtest.Screens;
 /// <summary>
 /// Leaves each screen that shows turning rays alone in the real window, and reads what it costs: processor time of the
 /// whole process as a share of one core, and how often the loop came round. The level start and win popups are also
-/// timed by the wall clock from the tap that opens them until they stand open.
+/// timed by the wall clock until they wait for a tap: from the tap that opens them or the step that makes them, and
+/// from the first frame sent to the window that shows them, which is what a player sees of it.
 /// </summary>
 public static class ScreenCostCommand
 {
@@ -53,6 +54,7 @@ public static class ScreenCostCommand
                         openingClock.Start();
                 }
                 game.Stepped += Watch;
+                watched = () => WinPopup.instance?.Owner;
                 var win = game.WinLevel();
                 game.Until(() => win.IsSettled);
                 openingClock.Stop();
@@ -148,6 +150,12 @@ public static class ScreenCostCommand
 
     private static Stopwatch openingClock = new();
 
+    /// <summary>Runs from the first frame sent to the window that shows the popup being timed.</summary>
+    private static Stopwatch shownClock = new();
+
+    /// <summary>The popup being timed, once it is made.</summary>
+    private static Func<SceneObject?> watched = () => null;
+
     public static int Run(Arguments arguments)
     {
         var sizes = arguments
@@ -171,14 +179,29 @@ public static class ScreenCostCommand
                 window.Resize(size[0], size[1]);
                 var game = window.Game;
                 List<string> timings = [];
+                long framesSent = window.FramesSent;
+                void WatchFrames()
+                {
+                    bool isNewFrame = window.FramesSent != framesSent;
+                    framesSent = window.FramesSent;
+                    if (isNewFrame && !shownClock.IsRunning && watched() is { IsLive: true })
+                        shownClock.Restart();
+                }
+                (shownClock, watched) = (new Stopwatch(), () => null);
+                game.Stepped += WatchFrames;
                 open(
                     game,
                     what =>
+                    {
+                        shownClock.Stop();
                         timings.Add(
-                            $"{what} {openingClock.Elapsed.TotalMilliseconds:0} ms "
+                            $"{what} {openingClock.Elapsed.TotalMilliseconds:0} ms, "
+                                + $"from its first frame {shownClock.Elapsed.TotalMilliseconds:0} ms "
                                 + $"(longest turn of the last ten {LongestTurn(window.Frames[^10..]):0} ms)"
-                        )
+                        );
+                    }
                 );
+                game.Stepped -= WatchFrames;
 
                 // Left alone: once what opened has settled and its music and art are made.
                 game.Wait(5);
@@ -224,6 +247,7 @@ public static class ScreenCostCommand
     /// <summary>Taps and times by the wall clock how long the popup that the tap opens takes to stand open.</summary>
     private static void Opening(TestGame game, Action tap, Func<Popup?> popup)
     {
+        watched = popup;
         openingClock = Stopwatch.StartNew();
         tap();
         game.Until(() => popup()?.IsOpen == true, seconds: 60);
