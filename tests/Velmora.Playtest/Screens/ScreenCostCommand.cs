@@ -180,10 +180,13 @@ public static class ScreenCostCommand
                 var game = window.Game;
                 List<string> timings = [];
                 long framesSent = window.FramesSent;
+                int artWaits = 0;
                 void WatchFrames()
                 {
                     bool isNewFrame = window.FramesSent != framesSent;
                     framesSent = window.FramesSent;
+                    if (shownClock.IsRunning && game.Runtime.Renderer.HasWaitedForArt)
+                        artWaits++;
                     if (isNewFrame && !shownClock.IsRunning && watched() is { IsLive: true })
                         shownClock.Restart();
                 }
@@ -197,6 +200,7 @@ public static class ScreenCostCommand
                         timings.Add(
                             $"{what} {openingClock.Elapsed.TotalMilliseconds:0} ms, "
                                 + $"from its first frame {shownClock.Elapsed.TotalMilliseconds:0} ms "
+                                + $"with {artWaits} later frames waiting for art "
                                 + $"(longest turn of the last ten {LongestTurn(window.Frames[^10..]):0} ms)"
                         );
                     }
