@@ -20,31 +20,33 @@ public sealed class StepPacer(Runtime runtime, bool hearsSound)
     /// <summary>Takes the steps that are due by <paramref name="now"/> and says how many.</summary>
     public int TakeDueSteps(TimeSpan now)
     {
-        int steps = 0;
-        for (; NextStepAt <= now + Slack && steps < MostCatchUpSteps; steps++, NextStepAt += StepLength)
+        long due = NextStepAt <= now + Slack ? (long)((now + Slack - NextStepAt) / StepLength) + 1 : 0;
+
+        // Time that more steps would cover is dropped from play, which slows down rather than spirals. Real time is
+        // owed it before the first step, so that the last one comes now and the frame shows the moment it is drawn.
+        if (due > MostCatchUpSteps)
+        {
+            var last = now - (MostCatchUpSteps - 1) * StepLength;
+            runtime.LetTimePass(last - NextStepAt);
+            (NextStepAt, due) = (last, MostCatchUpSteps);
+        }
+        for (int step = 0; step < due; step++, NextStepAt += StepLength)
         {
             runtime.Step();
             if (!hearsSound)
                 runtime.Mixer.SkipStep();
         }
-
-        // Time that could not be caught up is dropped from play, which slows down rather than spirals. Real time is
-        // owed all that no step covered: from the last step taken, as the step that was due next is never taken.
-        if (NextStepAt < now)
-        {
-            runtime.LetTimePass(now - NextStepAt + StepLength);
-            NextStepAt = now + StepLength;
-        }
-        return steps;
+        return (int)due;
     }
 
     /// <summary>
-    /// Comes once the frame of the steps just taken is shown. The wait for new art is not caught up: what opened with
-    /// it starts from the pose that its first frame shows, not partway.
+    /// Comes once the frame of the steps just taken is shown. The wait for the art of a scene or popup that opens is
+    /// not caught up: it starts from the pose that its first frame shows, not partway. A wait for something new
+    /// within what was shown is, as any slow frame is, so that what runs there keeps to the clock.
     /// </summary>
     public void Shown(TimeSpan now)
     {
-        if (runtime.Renderer.HasWaitedForArt && NextStepAt < now)
+        if (runtime.Renderer.HasWaitedToOpen && NextStepAt < now)
             NextStepAt = now;
     }
 

@@ -34,6 +34,10 @@ public sealed class Renderer : IDisposable
     private readonly SKNoDrawCanvas nowhere = new(SurveyedSize, SurveyedSize);
     private readonly List<Lazy<Raster>> unmade = [];
 
+    /// <summary>The canvases that the frame before showed, to tell what is seen first in this one.</summary>
+    private readonly List<SceneObject> shownCanvases = [];
+    private bool opensCanvas;
+
     /// <summary>Where the last frame showed sprites in another size's pixels, to be drawn again once theirs are made.</summary>
     private readonly List<Rect> standInsShown = [];
 
@@ -70,6 +74,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Whether the last frame waited while art that it shows for the first time was made.</summary>
     public bool HasWaitedForArt { get; private set; }
+
+    /// <summary>
+    /// Whether that wait was for a scene or a popup that the frame shows for the first time, rather than for something
+    /// new within what was shown already.
+    /// </summary>
+    public bool HasWaitedToOpen { get; private set; }
 
     /// <summary>Rises each time art is let go, so that the window can hand back the memory that held it.</summary>
     public int ArtReleases { get; private set; }
@@ -117,6 +127,7 @@ public sealed class Renderer : IDisposable
         (lastSetting, isOutOfStep) = (setting, false);
 
         var layers = order.Of(runtime.Scenes.Everything);
+        FindOpenings(layers);
         int first = Math.Max(0, layers.FindLastIndex(static layer => layer.CoversView && layer.StageAlpha >= 1));
         int dimmer = layers.FindLastIndex(static layer => layer.DimsBelow);
         var toScreen = camera.StageToScreenMatrix;
@@ -192,6 +203,20 @@ public sealed class Renderer : IDisposable
         ArtReleases++;
     }
 
+    /// <summary>Finds whether a scene or popup is seen for the first time: one that opens from nothing is not yet.</summary>
+    private void FindOpenings(List<SceneObject> layers)
+    {
+        opensCanvas = false;
+        int before = shownCanvases.Count;
+        foreach (var layer in layers)
+            if (layer.StageAlpha > 0)
+            {
+                opensCanvas |= (layer.DimsBelow || layer.CoversView) && shownCanvases.IndexOf(layer, 0, before) < 0;
+                shownCanvases.Add(layer);
+            }
+        shownCanvases.RemoveRange(0, before);
+    }
+
     /// <summary>
     /// Scenery is rasterised for the columns that the window shows. A window that shows more at the same density has
     /// it made again at once, wider, since what is new at its sides would otherwise be bare.
@@ -233,7 +258,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void MakeFreshArt()
     {
-        HasWaitedForArt = false;
+        (HasWaitedForArt, HasWaitedToOpen) = (false, false);
         if (frame.Fresh.Count == 0 && !isAllFresh)
             return;
         // Looked through by index: this runs at every frame that shows something new, and must not allocate.
@@ -251,7 +276,7 @@ public sealed class Renderer : IDisposable
             return;
         SpriteCache.Make(unmade);
         unmade.Clear();
-        HasWaitedForArt = true;
+        (HasWaitedForArt, HasWaitedToOpen) = (true, opensCanvas);
     }
 
     /// <summary>From now until the painter's survey ends, <see cref="Survey"/> lists what drawing would make.</summary>

@@ -15,7 +15,10 @@ public sealed class OpeningClockTests
 
     private const double QuickFrame = 1000.0 / GameTime.StepsPerSecond;
 
-    /// <summary>Frames of two and three steps, and longer ones than the five steps that a turn catches up.</summary>
+    /// <summary>Small, so that making the art takes little of the test's time: the host says what it costs.</summary>
+    private static readonly Vector2 Size = new(667, 375);
+
+    /// <summary>Frames of one, two and three steps, and longer ones than the five steps that a turn catches up.</summary>
     public static TheoryData<string, double> Hosts =>
         new MatrixTheoryData<string, double>(["level start", "win"], [16, 33, 50, 100, 130]);
 
@@ -23,24 +26,36 @@ public sealed class OpeningClockTests
     [MemberData(nameof(Hosts))]
     public void APopupOpensInTheSameRealTimeOnASlowHost(string popup, double frameMilliseconds)
     {
-        double nominal = Open(popup, QuickFrame, artMilliseconds: 0);
-        double slow = Open(popup, frameMilliseconds, ArtMilliseconds);
+        double nominal = Open(popup, QuickFrame, artMilliseconds: 0).Took;
+        var (slow, longestFrame) = Open(popup, frameMilliseconds, ArtMilliseconds);
 
-        Assert.True(Math.Abs(slow - nominal) <= frameMilliseconds, $"{slow:0} ms, not {nominal:0}");
+        // Its first pose and its last are each seen only when a frame comes, and a frame that waits for art is long.
+        Assert.True(Math.Abs(slow - nominal) <= longestFrame, $"{slow:0} ms, not {nominal:0}");
     }
 
-    /// <summary>The milliseconds from the first frame that shows the popup to the first that shows it settled.</summary>
-    private static double Open(string popup, double frameMilliseconds, double artMilliseconds)
+    /// <summary>
+    /// The milliseconds from the first frame that shows the popup to the first that shows it settled, and the longest
+    /// frame in between.
+    /// </summary>
+    private static (double Took, double LongestFrame) Open(
+        string popup,
+        double frameMilliseconds,
+        double artMilliseconds
+    )
     {
         using var game = TestGame.Launch(
-            popup == "win" ? Saves.AtLevel(1, 4) + Saves.With(SharedPreferences.RateUs, true) : MapSave
+            popup == "win" ? Saves.AtLevel(1, 4) + Saves.With(SharedPreferences.RateUs, true) : MapSave,
+            new() { PreloadsArt = true, ScreenSize = Size }
         );
-        var host = new SlowHost(game, frameMilliseconds, artMilliseconds);
+        // Scenes wait for their art on loading threads, which the wall clock gives time.
+        game.KeepToTheWallClock(System.Diagnostics.Stopwatch.StartNew());
+        using var host = new SlowHost(game, frameMilliseconds, artMilliseconds);
         Func<SceneObject?> shown;
         Func<bool> settled;
         if (popup == "win")
         {
             game.StartLevel(1, 4, "T=150+T=burn+K=2");
+            game.Host = null;
             game.Wait(2);
             shown = () => WinPopup.instance?.Owner;
             settled = () => WinPopup.instance is { IsSettled: true };
@@ -50,6 +65,7 @@ public sealed class OpeningClockTests
         else
         {
             game.EnterMap();
+            game.Host = null;
             game.Tap(Restaurants.Taco.Name);
             game.Wait(1.5f);
             if (SelectLevelPopup.instance?.Popup is { IsLive: true } before)
@@ -64,7 +80,7 @@ public sealed class OpeningClockTests
         }
         host.Watch(shown, settled);
         game.Until(() => host.Took is not null);
-        return host.Took!.Value;
+        return (host.Took!.Value, host.LongestFrame);
     }
 
     private static void WinWithThreeStars(TestGame game)
@@ -84,15 +100,20 @@ public sealed class OpeningClockTests
     /// A host on a clock of its own that takes as long as it is told to draw each frame, and longer for a frame that
     /// waits for new art, pacing its steps as the window does.
     /// </summary>
-    private sealed class SlowHost(TestGame game, double frameMilliseconds, double artMilliseconds)
+    private sealed class SlowHost(TestGame game, double frameMilliseconds, double artMilliseconds) : IDisposable
     {
         private readonly StepPacer pacer = new(game.Runtime, hearsSound: false);
+        private readonly SkiaSharp.SKSurface window = SkiaSharp.SKSurface.Create(
+            new SkiaSharp.SKImageInfo((int)Size.X, (int)Size.Y)
+        );
         private TimeSpan now;
         private Func<SceneObject?> shown = () => null;
         private Func<bool> settled = () => false;
         private TimeSpan? firstShown;
 
         public double? Took { get; private set; }
+
+        public double LongestFrame { get; private set; }
 
         public void Watch(Func<SceneObject?> popup, Func<bool> isSettled) => (shown, settled) = (popup, isSettled);
 
@@ -101,13 +122,20 @@ public sealed class OpeningClockTests
             now = now > pacer.NextStepAt ? now : pacer.NextStepAt;
             pacer.TakeDueSteps(now);
             var renderer = game.Runtime.Renderer;
-            renderer.FindChanges();
-            now += TimeSpan.FromMilliseconds(frameMilliseconds + (renderer.HasWaitedForArt ? artMilliseconds : 0));
+            if (!renderer.FindChanges().IsEmpty)
+                renderer.DrawFound(window.Canvas, whole: false);
+            double frame = frameMilliseconds + (renderer.HasWaitedForArt ? artMilliseconds : 0);
+            now += TimeSpan.FromMilliseconds(frame);
             pacer.Shown(now);
-            if (firstShown is null && shown() is { IsLive: true })
+            if (firstShown is null && shown() is { IsLive: true, StageAlpha: > 0 })
                 firstShown = now;
-            if (firstShown is { } first && Took is null && settled())
-                Took = (now - first).TotalMilliseconds;
+            if (firstShown is null || Took is not null)
+                return;
+            LongestFrame = Math.Max(LongestFrame, frame);
+            if (settled())
+                Took = (now - firstShown.Value).TotalMilliseconds;
         }
+
+        public void Dispose() => window.Dispose();
     }
 }
