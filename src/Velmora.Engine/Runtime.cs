@@ -77,13 +77,13 @@ public sealed class Runtime : IDisposable
         Time.Advance();
         Scenes.SwitchIfReady();
         while (Time.TakePhysicsStep())
-            Components.Broadcast(static component => component.OnPhysicsStep());
+            Components.Broadcast(static component => component.OnPhysicsStep(), StepHooks.PhysicsStep);
         Components.StartNewcomers();
         Input.Dispatch();
-        Components.Broadcast(static component => component.OnUpdate());
+        Components.Broadcast(static component => component.OnUpdate(), StepHooks.Update);
         Routines.Resume();
         Tweens.Advance();
-        Components.Broadcast(static component => component.OnAnimate());
+        Components.Broadcast(static component => component.OnAnimate(), StepHooks.Animate);
         Routines.ResumeAtEndOfFrame();
 
         bool isDue = SaveRefusal is null

@@ -29,6 +29,9 @@ public abstract class Component
     internal bool IsStarted { get; set; }
     internal bool IsScheduled { get; set; }
 
+    /// <summary>The step callbacks that this kind of component overrides, known once it is scheduled.</summary>
+    internal StepHooks Hooks { get; set; }
+
     protected Runtime Runtime => Owner.Runtime ?? throw new InvalidOperationException($"{Owner} is in no scene yet.");
     protected GameTime Time => Runtime.Time;
     protected Log Log => Runtime.Log;

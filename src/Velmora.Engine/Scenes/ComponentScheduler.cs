@@ -5,12 +5,17 @@ internal sealed class ComponentScheduler(Log log)
 {
     private readonly List<Component> started = [];
     private readonly Queue<Component> newcomers = [];
+    private readonly Dictionary<Type, StepHooks> hooksOfKind = [];
 
     public void Add(Component component)
     {
         if (component.IsScheduled)
             return;
         component.IsScheduled = true;
+        var kind = component.GetType();
+        if (!hooksOfKind.TryGetValue(kind, out var hooks))
+            hooksOfKind[kind] = hooks = StepHooksOf.Kind(kind);
+        component.Hooks = hooks;
         newcomers.Enqueue(component);
     }
 
@@ -24,8 +29,12 @@ internal sealed class ComponentScheduler(Log log)
         }
     }
 
-    /// <summary>A component that is enabled during the round joins the next one.</summary>
-    public void Broadcast(Action<Component> callback)
+    /// <summary>
+    /// A component that is enabled during the round joins the next one. A callback of every step is made only to the
+    /// components that override it; the others are still started and let go as before.
+    /// </summary>
+    /// <param name="hook">The step callback that <paramref name="callback"/> makes, or null for one made to all.</param>
+    public void Broadcast(Action<Component> callback, StepHooks? hook = null)
     {
         StartNewcomers();
         int kept = 0;
@@ -40,7 +49,8 @@ internal sealed class ComponentScheduler(Log log)
                 continue;
             }
             started[kept++] = component;
-            log.Guard(component, callback);
+            if (hook is not { } only || (component.Hooks & only) != 0)
+                log.Guard(component, callback);
         }
         started.RemoveRange(kept, started.Count - kept);
     }

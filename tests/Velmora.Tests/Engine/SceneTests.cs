@@ -34,6 +34,18 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AStepCallbackReachesEveryComponentThatOverridesIt()
+    {
+        var byItsBase = engine.Add(new SceneObject()).Attach(new AnimatedByItsBase());
+        var updatedToo = engine.Add(new SceneObject()).Attach(new UpdatedToo());
+
+        engine.Step(3);
+
+        Assert.Equal((3, 0), (byItsBase.Animations, byItsBase.Updates));
+        Assert.Equal((3, 3), (updatedToo.Animations, updatedToo.Updates));
+    }
+
+    [Fact]
     public void AHeldSceneTakesOverOnlyWhenAllowedAndSparesTheSurvivors()
     {
         var scenes = engine.Runtime.Scenes;
@@ -93,4 +105,20 @@ public sealed class SceneTests : IDisposable
 
         Assert.EndsWith("paused resumed quit", probe.TakeCalls());
     }
+}
+
+/// <summary>Counts its step callbacks; the kinds below override them at different levels.</summary>
+internal class Animated : Component
+{
+    public int Animations { get; private set; }
+    public int Updates { get; protected set; }
+
+    protected override void OnAnimate() => Animations++;
+}
+
+internal sealed class AnimatedByItsBase : Animated;
+
+internal sealed class UpdatedToo : Animated
+{
+    protected override void OnUpdate() => Updates++;
 }
