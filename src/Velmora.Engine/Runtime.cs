@@ -71,6 +71,14 @@ public sealed class Runtime : IDisposable
     internal TweenScheduler Tweens { get; }
     internal Cover Cover { get; }
 
+    /// <summary>
+    /// Rises whenever an object of the game is added, moved, removed, shown, hidden or given a canvas order: all that
+    /// can change the order of the canvases, which is asked for several times a step and changes seldom.
+    /// </summary>
+    internal int Rearrangements { get; private set; }
+
+    internal void NoteRearranged() => Rearrangements++;
+
     /// <summary>Advances the game by one sixtieth of a second.</summary>
     public void Step()
     {

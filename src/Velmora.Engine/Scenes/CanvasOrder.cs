@@ -4,9 +4,18 @@ namespace Velmora.Engine.Scenes;
 internal sealed class CanvasOrder
 {
     private readonly List<SceneObject> canvases = [];
+    private SceneObject? collectedFrom;
+    private int collectedAt;
 
+    /// <summary>
+    /// The canvases below a stage. They are looked for again only once the game's objects have been rearranged: the
+    /// search walks every object, and a still screen would walk them all at every step.
+    /// </summary>
     public List<SceneObject> Of(SceneObject stage)
     {
+        if (stage == collectedFrom && stage.Runtime?.Rearrangements == collectedAt)
+            return canvases;
+        (collectedFrom, collectedAt) = (stage.Runtime is null ? null : stage, stage.Runtime?.Rearrangements ?? 0);
         canvases.Clear();
         canvases.Add(stage);
         Collect(stage);

@@ -16,6 +16,7 @@ public sealed class ChildList(SceneObject owner) : IReadOnlyList<SceneObject>
         child.Parent?.Children.Detach(child);
         items.Add(child);
         child.Parent = owner;
+        owner.Runtime?.NoteRearranged();
         owner.OnChildrenChanged();
         if (owner.Runtime is { } runtime)
             child.Enter(runtime);
@@ -42,6 +43,7 @@ public sealed class ChildList(SceneObject owner) : IReadOnlyList<SceneObject>
     {
         items.Remove(child);
         child.Parent = null;
+        owner.Runtime?.NoteRearranged();
         owner.OnChildrenChanged();
     }
 }

@@ -5,6 +5,7 @@ namespace Velmora.Engine.Scenes;
 public partial class SceneObject
 {
     private List<Tween>? tweens;
+    private int? sortOrder;
 
     /// <summary>Where the <see cref="Pivot"/> sits, measured from the <see cref="Anchor"/>.</summary>
     public Vector2 Position { get; set; }
@@ -28,7 +29,15 @@ public partial class SceneObject
     /// When set, this branch is a canvas of its own: it is drawn and hit above all canvases of a lower order,
     /// wherever it hangs in the tree. Everything else has order 0.
     /// </summary>
-    public int? SortOrder { get; set; }
+    public int? SortOrder
+    {
+        get => sortOrder;
+        set
+        {
+            sortOrder = value;
+            Runtime?.NoteRearranged();
+        }
+    }
 
     /// <summary>Whether this canvas, once wholly opaque, hides the whole view, so that nothing below it is drawn.</summary>
     public bool CoversView { get; set; }

@@ -136,6 +136,7 @@ public partial class SceneObject
         if (live == IsLive)
             return;
         IsLive = live;
+        Runtime?.NoteRearranged();
         if (!live)
             Life++;
         changed.Add(this);

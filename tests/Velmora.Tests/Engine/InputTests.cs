@@ -21,6 +21,33 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void TheOrderOfCanvasesFollowsEveryRearrangement()
+    {
+        var low = engine.Add(new SceneObject { Children = { ButtonAt("low", Spot) }, SortOrder = 1 });
+        var high = engine.Add(new SceneObject { Children = { ButtonAt("high", Spot) }, SortOrder = 2 });
+        var holder = engine.Add(new SceneObject());
+        Action[] rearrangements =
+        [
+            () => { },
+            () => low.SortOrder = 3,
+            () => low.Active = false,
+            () => low.Active = true,
+            () => holder.Add(high).SortOrder = 4,
+            () => holder.Active = false,
+            () => engine.Add(new SceneObject { Children = { ButtonAt("newest", Spot) }, SortOrder = 5 }),
+            () => engine.Runtime.Scenes.Find("newest")!.Parent!.Destroy(),
+        ];
+
+        foreach (var rearrange in rearrangements)
+        {
+            rearrange();
+            engine.Touch(Spot);
+        }
+
+        Assert.Equal(["high", "low", "high", "low", "high", "low", "newest", "low"], taps);
+    }
+
+    [Fact]
     public void APopupBlocksWhatIsBelowAndTakesNothingWhileItCloses()
     {
         engine.Add(ButtonAt("below", Spot));
