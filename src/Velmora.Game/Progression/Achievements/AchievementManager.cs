@@ -1,3 +1,5 @@
+using Velmora.Engine.Storage;
+
 namespace Velmora.Game.Progression;
 
 /// <summary>Watches every achievement for the whole run, announces the levels that are reached, and pays them.</summary>
@@ -50,7 +52,17 @@ public sealed class AchievementManager : Component
         if (achievement.IsFinished)
             yield break;
         int target = achievement.Target;
-        yield return Wait.Until(() => achievement.Progress >= target);
+
+        // Progress is a saved count, so it can have risen only in a step that wrote to the save: every achievement is
+        // watched for the whole run, and reading them all at every step would cost a still screen most of its step.
+        (KeyValueStore? Store, long Writes) readAt = (null, 0);
+        yield return Wait.Until(() =>
+        {
+            if (readAt == (App.Store, App.Store.Writes))
+                return false;
+            readAt = (App.Store, App.Store.Writes);
+            return achievement.Progress >= target;
+        });
 
         achievement.MarkReached();
         waiting.Add(achievement);
