@@ -10,7 +10,7 @@ namespace Velmora.Desktop;
 /// </summary>
 internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool hasSound)
 {
-    /// <summary>SDL's own wait for events polls a thousand times a second while no window is showing.</summary>
+    /// <summary>SDL's own wait for events polls a thousand times a second while no window is showing: then the loop naps.</summary>
     private static readonly TimeSpan IdleNap = TimeSpan.FromMilliseconds(100);
 
     private readonly InputTranslator input = new(runtime.Input, window);
@@ -54,8 +54,21 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
         if (isMinimised)
             Thread.Sleep(IdleNap);
         else
-            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(1, (pacer.NextStepAt - clock.Elapsed).TotalMilliseconds)));
+            AwaitStepOrEvent();
         return false;
+    }
+
+    /// <summary>
+    /// Waits until the next step is due, or until the player does something. What comes is taken in while there is
+    /// time to spare rather than at the start of the next turn, where the window's own handling of a click, several
+    /// milliseconds on a busy display, would send that frame late.
+    /// </summary>
+    private void AwaitStepOrEvent()
+    {
+        int milliseconds = (int)Math.Max(1, (pacer.NextStepAt - clock.Elapsed).TotalMilliseconds);
+        SDL_Event happened;
+        if (SDL_WaitEventTimeout(&happened, milliseconds))
+            Handle(happened);
     }
 
     private void Present(Damage damage)
@@ -86,25 +99,28 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
     {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
+            Handle(happened);
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
         {
-            switch (happened.Type)
-            {
-                case SDL_EventType.SDL_EVENT_QUIT:
-                    isClosed = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                    isExposed = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    SetMinimised(true);
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    SetMinimised(false);
-                    break;
-                default:
-                    input.Translate(happened);
-                    break;
-            }
+            case SDL_EventType.SDL_EVENT_QUIT:
+                isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                isExposed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            default:
+                input.Translate(happened);
+                break;
         }
     }
 
