@@ -9,7 +9,10 @@ using Velmora.Game.Core;
 namespace Velmora.Playtest.Bench;
 
 /// <summary>One turn of the window's loop: its events, its steps, the drawing and the swap.</summary>
-/// <param name="AllocatedBytes">On every thread, since the frame before.</param>
+/// <param name="AllocatedBytes">
+/// On every thread, since the frame before, as the collector last counted it: a frame's own figure is lumpy, a sum over
+/// many frames exact to within what each thread had set aside and not yet used.
+/// </param>
 internal readonly record struct Frame(TimeSpan Duration, long Steps, long AllocatedBytes);
 
 /// <summary>The driver's game in the desktop program's own window, loop and sound output, running in real time.</summary>
@@ -93,7 +96,10 @@ internal sealed class WindowedGame : IDisposable
     private void MakeFrame()
     {
         long step = Game.Runtime.Time.Frame;
-        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+
+        // A precise count stops every thread of the process, the sound's among them, and twice a frame that would
+        // cost a still screen more than its own work does.
+        long allocated = GC.GetTotalAllocatedBytes();
         long start;
         do start = Stopwatch.GetTimestamp();
         while (!loop.Turn());
@@ -101,7 +107,7 @@ internal sealed class WindowedGame : IDisposable
             new Frame(
                 Stopwatch.GetElapsedTime(start),
                 Game.Runtime.Time.Frame - step,
-                GC.GetTotalAllocatedBytes(precise: true) - allocated
+                GC.GetTotalAllocatedBytes() - allocated
             )
         );
     }
