@@ -24,8 +24,14 @@ internal static class SceneArt
             .Concat(Portraits([Portrait.Lomira, .. CastPicker.Cast.Select(person => person.Art)]))
             .Concat(Everywhere);
 
+    /// <summary>
+    /// Art that is drawn only in parts, each made at the size it is drawn at: whole, it is never shown, and at a large
+    /// window it would hold megabytes in every scene.
+    /// </summary>
+    private static readonly Sprite[] DrawnInPartsOnly = [Flourishes.SunburstArt];
+
     private static IEnumerable<Sprite> Folders(params string[] folders) =>
-        folders.SelectMany(Sprite.AllIn).Select(Backdrop.AsDrawn);
+        folders.SelectMany(Sprite.AllIn).Except(DrawnInPartsOnly).Select(Backdrop.AsDrawn);
 
     private static IEnumerable<Sprite> Portraits(params IEnumerable<string> people) =>
         people.SelectMany(person => Portrait.SpritesOf(person));

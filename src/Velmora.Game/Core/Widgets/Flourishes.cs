@@ -20,7 +20,7 @@ public static class Flourishes
     public const int StepsPerWideMove = 3 * StepsPerMove;
 
     /// <summary>The art of <see cref="Sunburst"/>: 24 rays, each two thirds of its part of the circle, from light.</summary>
-    private const string SunburstArt = "kit/sun-rays";
+    public const string SunburstArt = "kit/sun-rays";
     private const int SunburstRays = 24;
     private const float SunburstRayShare = 2f / 3;
     private const float FaintRayOpacity = 0.7f;
