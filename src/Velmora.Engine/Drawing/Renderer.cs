@@ -27,6 +27,9 @@ public sealed class Renderer : IDisposable
     private readonly SpriteCache sprites;
     private readonly TextCache texts = new();
     private readonly CanvasOrder order = new();
+
+    /// <summary>Apart from <see cref="order"/>, whose list a frame being found still reads.</summary>
+    private readonly CanvasOrder releaseOrder = new();
     private readonly FrameList frame = new();
     private readonly Damage damage = new();
     private readonly Painter painter;
@@ -58,6 +61,9 @@ public sealed class Renderer : IDisposable
     private int calmFrames;
     private (Vector2 Screen, Rect View, float Density) lastSetting;
     private bool isOutOfStep = true;
+
+    /// <summary>How many canvases that dim what lies below them the last frame showed: one for each popup open.</summary>
+    private int dimmersShown;
 
     /// <summary>Whether every object of the next frame needs pixels anew, as after a change of density.</summary>
     private bool isAllFresh;
@@ -132,6 +138,9 @@ public sealed class Renderer : IDisposable
         int dimmer = layers.FindLastIndex(static layer => layer.DimsBelow);
         var toScreen = camera.StageToScreenMatrix;
         frame.Update(layers, first, dimmer, toScreen, camera.View.Transformed(toScreen), damage);
+        if (CountDimmers(layers) is var dimmers && dimmers < dimmersShown)
+            LetGoOfUnshown(sceneArt, keptScale: null);
+        dimmersShown = dimmers;
         foreach (var area in standInsShown)
             damage.Add(area);
         firstChanges[frameCount++ % FramesOfQuiet] = frame.FirstChanged;
@@ -193,14 +202,45 @@ public sealed class Renderer : IDisposable
     /// <summary>Lets go of everything but the art of the scene that takes over, and what the screen shows now.</summary>
     internal void KeepOnly(IEnumerable<Sprite> art)
     {
+        LetGoOfUnshown(sceneArt = art, keptScale: runtime.Camera.Zoom);
+        ArtReleases++;
+    }
+
+    /// <summary>
+    /// Lets go of the art that is neither the scene's nor shown now. A popup's art, made in the frame that opened it,
+    /// goes in the frame that no longer shows it: a popup that is shown again has it made again before its first frame.
+    /// The memory of pixels as large as a popup's goes back to the system as it is freed, so no collection follows.
+    /// </summary>
+    private void LetGoOfUnshown(IEnumerable<Sprite> kept, float? keptScale)
+    {
+        // What a canvas now covers whole is not shown, though the last frame may have been drawn before it came in full.
+        var layers = releaseOrder.Of(runtime.Scenes.Everything);
+        int first = Math.Max(0, layers.FindLastIndex(static layer => layer.CoversView && layer.StageAlpha >= 1));
+        var inView = layers.GetRange(first, layers.Count - first).ToHashSet();
         BeginSurvey();
         foreach (var drawn in frame.Entries)
-            if (drawn.Object.IsLive)
+            if (drawn.Object.IsLive && inView.Contains(CanvasOf(drawn.Object)))
                 Survey(drawn);
         painter.EndSurvey();
         unmade.Clear();
-        sprites.KeepOnly(sceneArt = art, runtime.Camera.Zoom, shownFrame: painter.Frame);
-        ArtReleases++;
+        sprites.KeepOnly(kept, keptScale, shownFrame: painter.Frame);
+    }
+
+    private static SceneObject CanvasOf(SceneObject target)
+    {
+        var canvas = target;
+        while (canvas.SortOrder is null && canvas.Parent is { } parent)
+            canvas = parent;
+        return canvas;
+    }
+
+    private static int CountDimmers(List<SceneObject> layers)
+    {
+        int count = 0;
+        for (int i = 0; i < layers.Count; i++)
+            if (layers[i].DimsBelow)
+                count++;
+        return count;
     }
 
     /// <summary>Finds whether a scene or popup is seen for the first time: one that opens from nothing is not yet.</summary>

@@ -46,17 +46,20 @@ internal sealed class SpriteCache(bool allowsStandIns, Func<SeenShare> seenOfSce
     }
 
     /// <summary>
-    /// Forgets all but some sprites, and keeps those at one scale only; what a frame showed stays as well, since
-    /// drawing it again must not wait.
+    /// Forgets all but some sprites, and keeps those at one scale only, or at every scale they are held at if none is
+    /// given; what a frame showed stays as well, since drawing it again must not wait.
     /// </summary>
-    public void KeepOnly(IEnumerable<Sprite> sprites, float scale, int shownFrame)
+    public void KeepOnly(IEnumerable<Sprite> sprites, float? scale, int shownFrame)
     {
         if (artworks.IsEmpty)
             return;
         var kept = sprites.ToHashSet();
         foreach (var (sprite, artwork) in artworks)
             if (kept.Contains(sprite))
-                artwork.ReleasePixels(keptScale: scale, shownFrame);
+            {
+                if (scale is not null)
+                    artwork.ReleasePixels(keptScale: scale, shownFrame);
+            }
             else if (!artwork.ReleasePixels(shownFrame: shownFrame))
                 artworks.TryRemove(sprite, out _);
     }
