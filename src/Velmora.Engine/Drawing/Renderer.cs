@@ -33,6 +33,7 @@ public sealed class Renderer : IDisposable
     private readonly FrameList frame = new();
     private readonly Damage damage = new();
     private readonly Painter painter;
+    private readonly MarginRing ring = new();
     private readonly SKRectI[] wholeScreen = new SKRectI[1];
     private readonly SKNoDrawCanvas nowhere = new(SurveyedSize, SurveyedSize);
     private readonly List<Lazy<Raster>> unmade = [];
@@ -152,7 +153,10 @@ public sealed class Renderer : IDisposable
         return damage;
     }
 
-    /// <summary>Draws the frame that <see cref="FindChanges"/> listed: whole, or only its damage onto the frame before.</summary>
+    /// <summary>
+    /// Draws the frame that <see cref="FindChanges"/> listed: whole, or only its damage onto the frame before. A canvas
+    /// whose pixels cannot be read, as on a GPU, is drawn whole.
+    /// </summary>
     public void DrawFound(SKCanvas canvas, bool whole) => DrawFound(canvas, whole, copiesBackdrop: true);
 
     private void DrawFound(SKCanvas canvas, bool whole, bool copiesBackdrop)
@@ -160,14 +164,16 @@ public sealed class Renderer : IDisposable
         if (loadsAhead)
             MakeFreshArt();
         painter.Begin(canvas, runtime.Camera.ScreenSize, density);
-        if (whole || damage.IsWhole)
+        if (whole || damage.IsWhole || !ring.Keep(canvas, damage.Parts, lastSetting.Screen))
         {
             wholeScreen[0] = SKRectI.Create((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y);
             DrawParts(canvas, wholeScreen, everything: true, copiesBackdrop);
         }
         else
         {
-            DrawParts(canvas, damage.Parts, everything: false, copiesBackdrop);
+            // Past the parts, so that no clip cuts a shape next to their pixels; what is drawn there is put back.
+            DrawParts(canvas, ring.Grown, everything: false, copiesBackdrop);
+            ring.PutBack(canvas);
         }
         texts.EndFrame();
     }

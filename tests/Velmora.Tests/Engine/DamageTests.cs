@@ -31,6 +31,7 @@ public sealed class DamageTests(ITestOutputHelper output)
             { "a first launch", true, true },
             { "a kitchen", true, false },
             { "the map", false, true },
+            { "a win", false, false },
             { "a win left alone", false, false },
         };
 
@@ -74,6 +75,66 @@ public sealed class DamageTests(ITestOutputHelper output)
         SKRectI[] expected = [SKRectI.Create(178, 178, 44, 44), SKRectI.Create(278, 178, 44, 44)];
         Assert.Equal(expected[..parts], renderer.FindChanges().Parts);
         Assert.True(renderer.FindChanges().IsEmpty);
+    }
+
+    /// <summary>
+    /// Parts cut through the curved ends of bars: drawn in parts, their pixels are the whole frame's, and nothing
+    /// outside the parts is touched, though the bars are drawn past them. At 1280x720 the stage is scaled, as on most
+    /// windows.
+    /// </summary>
+    [Fact]
+    public void APartThatCutsACurveIsDrawnAsTheWholeFrameAndTouchesNothingElse()
+    {
+        using var engine = new BareEngine();
+        var renderer = engine.Runtime.Renderer;
+        var size = engine.Runtime.Camera.ScreenSize = FirstSize;
+        // Bars scaled unevenly, as a gauge shrinks, are drawn as paths; small marks lie about their left ends.
+        var marks = new List<Box>();
+        for (int i = 0; i < 48; i++)
+        {
+            var at = new Vector2(100 + i % 8 * 140, 100 + i / 8 * 100);
+            var bar = new Box(Color.White)
+            {
+                Position = at,
+                Size = new(70, 16),
+                CornerRadius = 8,
+            };
+            engine.Add(bar).Scale = new(0.37f + i * 0.013f, 1.1f);
+            var end = at + new Vector2(-33 + i % 5, -9 + i / 5 % 9 * 2);
+            marks.Add(engine.Add(new Box(Color.Black) { Position = end, Size = new(2, 2) }));
+        }
+        using var kept = Surface(size);
+        renderer.Draw(kept.Canvas);
+        marks.ForEach(mark => mark.Color = new Color(50, 150, 255));
+
+        var parts = renderer.FindChanges().Parts.ToArray();
+        using (var outside = new SKRegion(SKRectI.Create((int)size.X, (int)size.Y)))
+        {
+            foreach (var part in parts)
+                outside.Op(part, SKRegionOperation.Difference);
+            kept.Canvas.Save();
+            kept.Canvas.ClipRegion(outside);
+            kept.Canvas.Clear(SKColors.Magenta);
+            kept.Canvas.Restore();
+        }
+        renderer.DrawFound(kept.Canvas, whole: false);
+        using var whole = Surface(size);
+        renderer.Draw(whole.Canvas);
+
+        using var drawn = kept.PeekPixels();
+        using var expected = whole.PeekPixels();
+        var (worst, touched) = (0, 0);
+        for (int y = 0; y < (int)size.Y; y++)
+        for (int x = 0; x < (int)size.X; x++)
+        {
+            var pixel = drawn.GetPixelColor(x, y);
+            if (!parts.Any(part => part.Contains(x, y)))
+                touched += pixel == SKColors.Magenta ? 0 : 1;
+            else
+                worst = Math.Max(worst, LevelsOff(pixel, expected.GetPixelColor(x, y)));
+        }
+        Assert.InRange(worst, 0, MostLevelsOff);
+        Assert.Equal(0, touched);
     }
 
     /// <summary>
@@ -214,6 +275,12 @@ public sealed class DamageTests(ITestOutputHelper output)
         output.WriteLine($"{start}: {partial} frames drawn in part, ending in {game.Scene}");
         Assert.True(partial > 0);
     }
+
+    private static int LevelsOff(SKColor one, SKColor other) =>
+        Math.Max(
+            Math.Abs(one.Red - other.Red),
+            Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))
+        );
 
     private static SKSurface Surface(Vector2 size) =>
         SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
