@@ -12,7 +12,7 @@ namespace Velmora.Playtest.Idle;
 /// </summary>
 public static class IdleCommand
 {
-    public const string Usage = "idle [--window] [--size 1280x720] [--only NAME] [--seconds 10]";
+    public const string Usage = "idle [--window] [--size 1280x720] [--only NAME] [--seconds 10] [--after 3]";
 
     private const int Readings = 3;
 
@@ -20,6 +20,7 @@ public static class IdleCommand
     {
         var size = ParseSize(arguments.Text("size", "1280x720"));
         int seconds = arguments.Number("seconds", 10);
+        int after = arguments.Number("after", 3);
         var screens = IdleScreens.All.Where(screen =>
             !arguments.Has("only") || screen.Name == arguments.Text("only", "")
         );
@@ -27,7 +28,7 @@ public static class IdleCommand
             MeasureInWindow([.. screens], size, seconds);
         else
             foreach (var screen in screens)
-                CountChanges(screen, size, seconds);
+                CountChanges(screen, size, seconds, after);
         return 0;
     }
 
@@ -37,25 +38,44 @@ public static class IdleCommand
         return (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Each object that a frame draws again, counted over the time, with the screen's share that it covers.</summary>
-    private static void CountChanges(IdleScreen screen, (int Width, int Height) size, int seconds)
+    /// <summary>
+    /// Each object that a frame draws again, counted over the time, with the screen's share that it covers and what
+    /// drawing costs, second by second from a while after the screen opens: from its opening with <c>--after 0</c>.
+    /// </summary>
+    private static void CountChanges(IdleScreen screen, (int Width, int Height) size, int seconds, int after)
     {
         using var game = TestGame.Launch(Rush.Save, new() { ScreenSize = new(size.Width, size.Height) });
         game.Until(() => game.CanTap("Play"), seconds: 60);
         screen.Open(game);
-        game.Wait(3);
+        game.Wait(after);
         var renderer = game.Runtime.Renderer;
+        // The frames are drawn as the window draws them, onto the frame before, to time what each second's drawing costs.
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(size.Width, size.Height));
         renderer.FindChanges();
+        renderer.DrawFound(surface.Canvas, whole: true);
+        var drawing = new System.Diagnostics.Stopwatch();
+        List<double> drawnPerSecond = [];
         var (frames, whole, pixels) = (0, 0, 0.0);
+        List<double> perSecond = [];
+        int step = 0;
         Dictionary<string, int> counts = [];
         game.Stepped += () =>
         {
             var damage = renderer.FindChanges();
+            if (step++ % GameTime.StepsPerSecond == 0)
+            {
+                perSecond.Add(0);
+                drawnPerSecond.Add(0);
+            }
             if (damage.IsEmpty)
                 return;
+            drawing.Restart();
+            renderer.DrawFound(surface.Canvas, whole: false);
+            drawnPerSecond[^1] += drawing.Elapsed.TotalMilliseconds;
+            double area = damage.Parts.Sum(part => (double)part.Width * part.Height);
+            (perSecond[^1], pixels) = (perSecond[^1] + area, pixels + area);
             frames++;
             whole += damage.IsWhole ? 1 : 0;
-            pixels += damage.Parts.Sum(part => (double)part.Width * part.Height);
             foreach (var changed in renderer.Changed)
                 counts[PathOf(changed)] = counts.GetValueOrDefault(PathOf(changed)) + 1;
         };
@@ -65,6 +85,14 @@ public static class IdleCommand
             $"{screen.Name}: {frames} frames with damage, {whole} whole, {share:P1} of the screen a step on average, "
                 + $"{counts.Values.Sum()} entries"
         );
+        Console.WriteLine(
+            "  by second: "
+                + string.Join(
+                    ", ",
+                    perSecond.Select(sum => $"{sum / (size.Width * size.Height) / GameTime.StepsPerSecond:P1}")
+                )
+        );
+        Console.WriteLine("  drawn, ms a second: " + string.Join(", ", drawnPerSecond.Select(ms => $"{ms:0}")));
         foreach (var (path, count) in counts.OrderByDescending(pair => pair.Value).Take(15))
             Console.WriteLine($"  {count, 5}  {path}");
     }
@@ -145,14 +173,28 @@ public static class IdleScreens
                 CloseAll
             ),
             new(
+                "recipe-unlock",
+                game =>
+                {
+                    CentreOn(game, Restaurants.Sundae);
+                    App.Scenes.Root.Add(RecipeUnlockLayout.Build(RecipeSystem.instance.recpInfo[^1]).Popup);
+                },
+                CloseAll
+            ),
+            new(
+                "win",
+                game =>
+                {
+                    OpenLevel(game);
+                    game.WinLevel();
+                },
+                game => game.ReturnToMap()
+            ),
+            new(
                 "pause",
                 game =>
                 {
-                    game.GenerateLevel(Rush.Restaurant.Number, Rush.Level, Rush.Target);
-                    MainGameController.gameTimer = TargetHandler.time;
-                    LoadingScript.SwitchTo(Rush.Restaurant.SceneName);
-                    game.Until(() => !LoadingScript.IsSwitching, seconds: 120);
-                    game.Until(() => game.CanTap("Pause"), seconds: 60);
+                    OpenLevel(game);
                     game.Tap("Pause");
                 },
                 game =>
@@ -162,6 +204,15 @@ public static class IdleScreens
                 }
             ),
         ];
+
+    private static void OpenLevel(TestGame game)
+    {
+        game.GenerateLevel(Rush.Restaurant.Number, Rush.Level, Rush.Target);
+        MainGameController.gameTimer = TargetHandler.time;
+        LoadingScript.SwitchTo(Rush.Restaurant.SceneName);
+        game.Until(() => !LoadingScript.IsSwitching, seconds: 120);
+        game.Until(() => game.CanTap("Pause"), seconds: 60);
+    }
 
     private static void CentreOn(TestGame game, Restaurant restaurant)
     {
