@@ -11,6 +11,12 @@ public sealed class Painter
     /// <summary>How many times the density may be halved for an object drawn small.</summary>
     private const int MostHalvings = 4;
 
+    /// <summary>
+    /// The share of a picture's reach that a frame draws again from which keeping the picture, painted whole once and
+    /// then copied, costs less than painting the part at each frame.
+    /// </summary>
+    private const float WorthKeeping = 0.25f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -86,6 +92,76 @@ public sealed class Painter
         var upright = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Matrix.Translation);
         if (RasterOf(sprite, Density() * area.Width / sprite.Size.X) is { } raster)
             DrawRaster(raster, area, upright, tint);
+    }
+
+    /// <summary>
+    /// Paints through <paramref name="paint"/> what an object shows over an area of its own, or copies the pixels
+    /// that it painted before when nothing that they depend on has changed since. They are kept once the object has
+    /// been drawn twice alike and a frame draws much of it again; where a frame draws little of it, painting that part
+    /// costs less than keeping the whole. A window drawn through a GPU paints every time: its draws are cheap, and
+    /// keeping pixels is not.
+    /// </summary>
+    /// <param name="content">A hash of all that the picture shows, beyond where it is shown.</param>
+    public void DrawKept(KeptPicture kept, Rect area, int content, Action<Painter> paint)
+    {
+        if (unmade is not null || gpu is not null)
+        {
+            paint(this);
+            return;
+        }
+        var key = new KeptPicture.Key(content, Matrix, Alpha, density, screen);
+        bool isStill = kept.IsStill(key);
+        bool isKept = kept.Image is not null && kept.KeptKey == key;
+        if (!isKept && isStill && Reach(area) is { IsEmpty: false } reach && IsWorthKeeping(reach))
+            isKept = Keep(kept, reach, key, paint);
+        if (!isKept)
+        {
+            paint(this);
+            return;
+        }
+        Transformed(Matrix3x2.Identity).DrawImage(kept.Image, kept.Corner.X, kept.Corner.Y, SKSamplingOptions.Default);
+    }
+
+    /// <summary>The part of the screen that an area of the object being drawn reaches, in whole pixels.</summary>
+    private SKRectI Reach(Rect area) =>
+        SKRectI.Intersect(
+            SKRectI.Ceiling(area.Transformed(Matrix).ToSkia(), outwards: true),
+            SKRectI.Create((int)screen.Width, (int)screen.Height)
+        );
+
+    private bool IsWorthKeeping(SKRectI reach)
+    {
+        var drawn = SKRectI.Intersect(canvas.DeviceClipBounds, reach);
+        return (long)drawn.Width * drawn.Height >= WorthKeeping * reach.Width * (long)reach.Height;
+    }
+
+    /// <summary>Paints the picture onto pixels of its own, over the part of the screen that it reaches.</summary>
+    /// <returns>Whether they are kept: not when they hold a stand-in, which must be painted again once art is made.</returns>
+    private bool Keep(KeptPicture kept, SKRectI reach, KeptPicture.Key key, Action<Painter> paint)
+    {
+        if (kept.Blank(reach.Size) is not { } blank)
+            return false;
+        var (onScreen, matrix, shown, stoodIn) = (canvas, Matrix, screen, hasShownStandIn);
+        (canvas, Matrix, screen, hasShownStandIn) = (
+            blank,
+            matrix * Matrix3x2.CreateTranslation(-reach.Left, -reach.Top),
+            Rect.Between(Vector2.Zero, new Vector2(reach.Width, reach.Height)),
+            false
+        );
+        bool hasStandIn = true;
+        try
+        {
+            paint(this);
+            hasStandIn = hasShownStandIn;
+        }
+        finally
+        {
+            (canvas, Matrix, screen, hasShownStandIn) = (onScreen, matrix, shown, stoodIn || hasStandIn);
+        }
+        if (hasStandIn)
+            return false;
+        kept.Keep(reach.Location, key);
+        return true;
     }
 
     public void DrawImage(SKImage image, Rect area)

@@ -14,6 +14,10 @@ public sealed class Sunbeams : Image
 
     private readonly Cut cut;
 
+    /// <summary>Copied where something over or under the beams changes between turns.</summary>
+    private readonly KeptPicture kept = new();
+    private readonly Action<Painter> paint;
+
     /// <param name="glow">A round picture that the beams are cut from.</param>
     /// <param name="beams">How many beams go round the circle.</param>
     /// <param name="share">The share of its part of the circle that each beam fills, from the centre out to the rim.</param>
@@ -26,6 +30,7 @@ public sealed class Sunbeams : Image
                 CutOf(beams, share, every: 2),
                 CutOf(beams, share, every: 2, first: 1)
             );
+        paint = Paint;
         Attach(new Turning());
     }
 
@@ -46,14 +51,23 @@ public sealed class Sunbeams : Image
     /// square around it, whatever the rectangle's shape.
     /// </summary>
     protected override Look? Look =>
-        base.Look is { } look
-            ? new Look(
-                Rect.Around(Vector2.Zero, new Vector2(MathF.Max(Size.X, Size.Y))),
-                HashCode.Combine(look.Content, Halo, OtherBeamsOpacity)
-            )
-            : null;
+        base.Look is { } look ? new Look(Reach, HashCode.Combine(look.Content, Halo, OtherBeamsOpacity)) : null;
 
+    private Rect Reach => Rect.Around(Vector2.Zero, new Vector2(MathF.Max(Size.X, Size.Y)));
+
+    /// <summary>Beneath a popup's dim the beams are drawn only into what the renderer keeps of it: they keep no pixels.</summary>
     protected override void Draw(Painter painter)
+    {
+        if (IsUnderCover)
+        {
+            kept.Dispose();
+            Paint(painter);
+            return;
+        }
+        painter.DrawKept(kept, Reach, HashCode.Combine(Sprite, Halo, Tint, OtherBeamsOpacity, Size), paint);
+    }
+
+    private void Paint(Painter painter)
     {
         var area = Rect.Around(Vector2.Zero, Size);
         if (Halo is not null)
@@ -99,6 +113,8 @@ public sealed class Sunbeams : Image
     private sealed class Turning : Component
     {
         private float unturned;
+
+        protected override void OnDisabled() => ((Sunbeams)Owner).kept.Dispose();
 
         protected override void OnUpdate()
         {

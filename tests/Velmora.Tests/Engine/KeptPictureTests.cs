@@ -1,0 +1,96 @@
+using SkiaSharp;
+using Velmora.Game.Core;
+
+namespace Velmora.Tests.Engine;
+
+/// <summary>Beams between their turns are copied from the pixels that they painted, where something else changes.</summary>
+public sealed class KeptPictureTests
+{
+    private const int Steps = 4 * Flourishes.StepsPerMove;
+
+    /// <summary>
+    /// Smooth edges drawn in parts, under a clip, differ a little from the same edges drawn whole, and so do pixels
+    /// blended onto clear ones and then onto the frame from those blended onto the frame at once.
+    /// </summary>
+    private const int SmoothEdges = 8;
+
+    /// <summary>Beams kept from before a turn would be off by far more, all along their edges.</summary>
+    private const int MostLevelsOff = 32;
+    private const int MostPixelsOff = 8;
+
+    /// <summary>
+    /// A wide box crosses the beams on every step, so that each frame draws much of them again: the frame kept from
+    /// part to part must be the one that beams painted afresh show, also after each turn.
+    /// </summary>
+    [Fact]
+    public void BeamsCopiedBetweenTurnsLookAsIfPaintedAgain()
+    {
+        using var engine = new BareEngine();
+        var (beams, box) = Scene(engine);
+        var renderer = engine.Runtime.Renderer;
+        using var kept = Surface(engine);
+        renderer.Draw(kept.Canvas);
+        float firstTurn = beams.Rotation;
+
+        for (int step = 1; step <= Steps; step++)
+        {
+            box.X += 9;
+            engine.Step();
+            renderer.FindChanges();
+            renderer.DrawFound(kept.Canvas, whole: false);
+
+            using var afresh = new BareEngine();
+            var (sameBeams, sameBox) = Scene(afresh);
+            (sameBeams.Rotation, sameBox.Position) = (beams.Rotation, box.Position);
+            using var whole = Surface(afresh);
+            afresh.Runtime.Renderer.Draw(whole.Canvas);
+            var (worst, off) = Differences(kept, whole);
+            Assert.True(
+                worst <= MostLevelsOff && off <= MostPixelsOff,
+                $"After step {step}, {off} pixels are off, by up to {worst} levels."
+            );
+        }
+        Assert.NotEqual(firstTurn, beams.Rotation);
+    }
+
+    private static (Sunbeams, Box) Scene(BareEngine engine)
+    {
+        var beams = engine.Add(
+            new Sunbeams("menu/glow")
+            {
+                Halo = "menu/glow",
+                OtherBeamsOpacity = 0.5f,
+                Speed = 90,
+                Size = new(500, 500),
+                Position = Stage.Centre,
+            }
+        );
+        var box = engine.Add(
+            new Box(Color.White) { Size = new(300, 300), Position = Stage.Centre - new Vector2(100, 0) }
+        );
+        return (beams, box);
+    }
+
+    private static SKSurface Surface(BareEngine engine) =>
+        SKSurface.Create(
+            new SKImageInfo((int)engine.Runtime.Camera.ScreenSize.X, (int)engine.Runtime.Camera.ScreenSize.Y)
+        );
+
+    /// <summary>By how many levels the colours of two frames differ at most, and how many pixels differ by more than smooth edges may.</summary>
+    private static (int Worst, int Off) Differences(SKSurface one, SKSurface other)
+    {
+        using var a = one.PeekPixels();
+        using var b = other.PeekPixels();
+        var left = a.GetPixelSpan();
+        var right = b.GetPixelSpan();
+        var (worst, off) = (0, 0);
+        for (int i = 0; i < left.Length; i += 4)
+        {
+            int most = 0;
+            for (int channel = 0; channel < 4; channel++)
+                most = Math.Max(most, Math.Abs(left[i + channel] - right[i + channel]));
+            (worst, off) = (Math.Max(worst, most), off + (most > SmoothEdges ? 1 : 0));
+        }
+        return (worst, off);
+    }
+}
