@@ -2,7 +2,8 @@ namespace Velmora.Game.Core;
 
 /// <summary>
 /// Pops its object now and then while a condition holds, to ask for a tap. A pop settles within a second and the
-/// object rests until the next, as the menu's play button does: a still button costs nothing.
+/// object rests until the next, as the menu's play button does: a still button costs nothing. A pop comes back again
+/// and again, so it moves on the slow steps, as the endless motions do.
 /// </summary>
 public sealed class Popping : Component
 {
@@ -18,7 +19,7 @@ public sealed class Popping : Component
     {
         if (Time.RealNow < nextPopAt || !While())
             return;
-        Owner.PunchScale(Strength, PopSeconds).InRealTime();
+        Owner.PunchScale(Strength, PopSeconds).InRealTime().MovingOnlyEvery(Flourishes.StepsPerMove);
         nextPopAt = Time.RealNow + Period;
     }
 }
