@@ -27,8 +27,9 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
     public bool RealTime { get; init; }
 
     /// <summary>
-    /// Particles that hardly travel, such as glints, may be shown moved only on every few steps, as they are then:
-    /// each move draws them, and all that lies under and over them, again. They live and die as ever.
+    /// Particles that hardly travel, such as glints, or that drift slowly over much of the screen, such as falling
+    /// confetti, may be shown moved only on every few steps, as they are then: each move draws them, and all that lies
+    /// under and over them, again. They live and die as ever.
     /// </summary>
     public int StepsPerMove { get; init; } = 1;
 }

@@ -19,6 +19,13 @@ public static class Flourishes
     /// </summary>
     public const int StepsPerWideMove = 3 * StepsPerMove;
 
+    /// <summary>
+    /// Slow falls that spread over much of the screen for a few seconds, such as a shower of confetti, move on every
+    /// other step: each move draws what lies under and over every piece again, and at their speed a move of a few
+    /// pixels is not seen as a jump. Quick bursts move on every step.
+    /// </summary>
+    public const int StepsPerFall = 2;
+
     /// <summary>The art of <see cref="Sunburst"/>: 24 rays, each two thirds of its part of the circle, from light.</summary>
     public const string SunburstArt = "kit/sun-rays";
     private const int SunburstRays = 24;

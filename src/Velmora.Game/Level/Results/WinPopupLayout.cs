@@ -27,6 +27,7 @@ public static class WinPopupLayout
         Scale = (0.7f, 1.1f),
         Tints = [Palette.Butter, Palette.Berry, Palette.Leaf, Palette.Teal, Palette.Sky, Palette.Orange],
         RealTime = true,
+        StepsPerMove = Flourishes.StepsPerFall,
     };
 
     public static Popup Build()
