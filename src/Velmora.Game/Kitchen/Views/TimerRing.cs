@@ -51,10 +51,16 @@ public sealed class TimerRing : Image
 
     private static (Sprite, Sprite) Split(Sprite ring) => (ring.Hiding(Arc), ring.Only(Arc));
 
+    /// <summary>
+    /// Beneath a popup's dim a ring that shows its timer keeps the arc it shows, as other motion there rests, since each
+    /// step of it would draw all that lies over it again; it shows the timer as it is once the dim lifts.
+    /// </summary>
     private void Show((Sprite Dial, Sprite Arc) look, float progress, float swell)
     {
-        (Sprite, arc.Sprite) = look;
         Progress = Math.Clamp(progress, 0, 1);
+        if (Active && Sprite == look.Dial && IsUnderCover)
+            return;
+        (Sprite, arc.Sprite) = look;
         (arc.Fill, Scale, Active) = (MathF.Floor(Progress * ArcSteps) / ArcSteps, new Vector2(1 + swell), true);
     }
 }
