@@ -1,7 +1,7 @@
 using Velmora.Playtest;
 using Velmora.Playtest.Bench;
 using Velmora.Playtest.Campaign;
-using Velmora.Playtest.Idle;
+using Velmora.Playtest.Screens;
 using Velmora.Playtest.Shots;
 
 // The bench's window asks a copy of this program what draws for GL, as the game's own does.
@@ -16,8 +16,7 @@ if (Velmora.Desktop.GlProbe.IsAsked)
     (BenchCommand.Usage, BenchCommand.Run),
     (LedgerCommand.Usage, LedgerCommand.Run),
     (NestedServerCommand.Usage, NestedServerCommand.Run),
-    (IdleCommand.Usage, IdleCommand.Run),
-    (Velmora.Playtest.Screens.ScreenCostCommand.Usage, Velmora.Playtest.Screens.ScreenCostCommand.Run),
+    (ScreensCommand.Usage, ScreensCommand.Run),
 ];
 
 foreach (var (usage, run) in commands)

@@ -9,4 +9,12 @@ internal static class ProcessorTime
         work();
         return Environment.CpuUsage.TotalTime - before;
     }
+
+    /// <summary>Processor time on all threads over real time, as a percentage of one core.</summary>
+    public static double ShareOfACore(Action work)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var cost = Of(work);
+        return 100 * cost / clock.Elapsed;
+    }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Velmora.Game.Core;
 using Velmora.Game.Kitchen;
 using Velmora.Game.Level;
+using Velmora.Playtest.Screens;
 
 namespace Velmora.Playtest.Bench;
 
@@ -9,30 +10,13 @@ namespace Velmora.Playtest.Bench;
 /// Plays the busiest kitchen in the real window, waits on still screens and on every screen that a player rests on,
 /// and tours the map and the restaurants, at a window of 1280x720 and again at 2560x1440.
 /// </summary>
-internal sealed class WindowBench(WindowedGame window)
+internal sealed class WindowBench
 {
     private const double Megabyte = 1024 * 1024;
     private const int StillSeconds = 10;
 
     /// <summary>Each reading of a screen that a player rests on: there are many, and the bench must stay short.</summary>
     private const int RestingSeconds = 2;
-
-    /// <summary>
-    /// The longest opening: a burst of confetti falls for up to 1.9 s, drawn whole at every step, which is as steady
-    /// as a screen at rest for as long as it lasts.
-    /// </summary>
-    private const float OpeningSeconds = 2;
-
-    /// <summary>A screen has opened once a half second sends the window about as much as the one before.</summary>
-    private const float SettlingSeconds = 0.5f;
-
-    private const int MostSettlings = 12;
-
-    /// <summary>How much two half seconds may differ, as a share of the larger.</summary>
-    private const double SettledShare = 0.2;
-
-    /// <summary>Two half seconds that differ by less than this share of a screen's pixels differ by a glint or two.</summary>
-    private const double GlintsShare = 0.02;
 
     /// <summary>How many times each share of a core is read: the middle reading, or a still screen's worst, is held.</summary>
     private const int TimesRead = 3;
@@ -50,10 +34,19 @@ internal sealed class WindowBench(WindowedGame window)
     /// <summary>The frame against the yardstick: turned pictures cost the game far more than the yardstick's copies.</summary>
     private static readonly Bounds AgainstYardstick = new(Goal: 1.5, Limit: 2.5);
 
-    private readonly TestGame game = window.Game;
-    private readonly Bot bot = new(window.Game);
+    private readonly WindowedGame window;
+    private readonly TestGame game;
+    private readonly Bot bot;
     private readonly Stopwatch sinceStart = Stopwatch.StartNew();
-    private TimeSpan slowestChange;
+    private readonly ScreenVisitor walk;
+    private readonly List<Figure> restingFigures = [];
+    private WindowSize size = Sizes[0];
+
+    private WindowBench(WindowedGame window)
+    {
+        (this.window, game, bot) = (window, window.Game, new Bot(window.Game));
+        walk = new Walk(game, RestOn);
+    }
 
     public static List<Figure> Measure(int secondsOfPlay, int sceneChanges)
     {
@@ -80,13 +73,6 @@ internal sealed class WindowBench(WindowedGame window)
         return [bench.CompareWithBareLoop(), .. figures];
     }
 
-    private static bool IsThreadPoolIdle()
-    {
-        ThreadPool.GetMaxThreads(out int all, out _);
-        ThreadPool.GetAvailableThreads(out int idle, out _);
-        return idle == all && ThreadPool.PendingWorkItemCount == 0;
-    }
-
     private IEnumerable<Figure> Play(WindowSize size, int seconds)
     {
         OpenRush();
@@ -95,7 +81,7 @@ internal sealed class WindowBench(WindowedGame window)
         // The level's music starts a moment before its first customer, and is made in the background.
         game.Until(() => game.SeatedCustomers.Any(), seconds: 60);
         game.Until(() => AudioController.Instance.IsSoundMade, seconds: 120);
-        AwaitBackgroundWork();
+        window.AwaitBackgroundWork();
         int opening = window.Frames.Count;
         long sent = window.FramesSent;
         var playing = Stopwatch.StartNew();
@@ -119,9 +105,9 @@ internal sealed class WindowBench(WindowedGame window)
     /// <summary>The menu with nothing touched, and the first level behind its welcome board.</summary>
     private IEnumerable<Figure> WaitOnStillScreens(WindowSize size)
     {
-        Change(SceneNames.MainMenu);
-        AwaitBackgroundWork();
-        Settle();
+        walk.Change(SceneNames.MainMenu);
+        window.AwaitBackgroundWork();
+        window.Settle();
         yield return size.Menu.Hold(
             $"idle menu at {size}",
             Median(Readings(() => game.Wait(StillSeconds), $"idle menu at {size}")),
@@ -133,13 +119,13 @@ internal sealed class WindowBench(WindowedGame window)
         int firstLevelWon = LevelState.Of(first.Number, 0);
         Saved.SetFlag(SharedPreferences.DirectedGamePlay, false);
         game.GenerateLevel(first.Number, 0);
-        Change(first.SceneName);
+        walk.Change(first.SceneName);
         game.Until(() => game.ShowsText(HintScript.TextOf(Hint.Welcome)), seconds: 30);
-        AwaitBackgroundWork();
+        window.AwaitBackgroundWork();
 
         // The restaurant's name is hung out with a burst of confetti a moment after the welcome, which the first
         // reading took in: the screen is still only once it has fallen.
-        Settle();
+        window.Settle();
         double[] still = Readings(() => game.Wait(StillSeconds), $"still screen at {size}");
 
         // The guided level opens the first level again, as it does for a new player. This player has won it, and
@@ -154,20 +140,20 @@ internal sealed class WindowBench(WindowedGame window)
     /// <summary>Each screen and popup that a player rests on, held to the limits of the idle menu.</summary>
     private List<Figure> RestOnEveryScreen(WindowSize size)
     {
-        List<Figure> figures = [];
-        new IdleScreens(
-            game,
-            Change,
-            OpenLevel,
-            screen =>
-            {
-                game.Until(IsThreadPoolIdle, seconds: 60);
-                Settle();
-                string name = $"{screen} at {size}";
-                figures.Add(size.Menu.Hold(name, Median(Readings(() => WaitFor(RestingSeconds), name)), "% of a core"));
-            }
-        ).Visit();
-        return figures;
+        this.size = size;
+        restingFigures.Clear();
+        new RestingScreens(walk).Visit();
+        return [.. restingFigures];
+    }
+
+    private void RestOn(string screen)
+    {
+        window.AwaitBackgroundWork();
+        window.Settle();
+        string name = $"{screen} at {size}";
+        restingFigures.Add(
+            size.Menu.Hold(name, Median(Readings(() => window.WaitFor(RestingSeconds), name)), "% of a core")
+        );
     }
 
     private IEnumerable<Figure> Tour(int changes)
@@ -176,14 +162,14 @@ internal sealed class WindowBench(WindowedGame window)
         long before = Environment.WorkingSet;
         for (int visit = 0; visit < changes / 2; visit++)
         {
-            OpenLevel(Restaurants.InUnlockOrder[visit % Restaurants.InUnlockOrder.Count]);
-            AwaitBackgroundWork();
+            walk.OpenLevel(Restaurants.InUnlockOrder[visit % Restaurants.InUnlockOrder.Count]);
+            window.AwaitBackgroundWork();
             VisitMap();
         }
         long after = Environment.WorkingSet;
         Console.WriteLine($"On the map: {before / Megabyte:0} MB, and {after / Megabyte:0} MB after {changes} changes");
         yield return Figure.Under($"growth over {changes} scene changes", 100.0 * (after - before) / before, 10, "%");
-        yield return Figure.Goal("slowest scene change", slowestChange.TotalSeconds, 2, "s");
+        yield return Figure.Goal("slowest scene change", walk.SlowestChange.TotalSeconds, 2, "s");
     }
 
     private static Figure PeakMemory(WindowSize size)
@@ -199,7 +185,7 @@ internal sealed class WindowBench(WindowedGame window)
     /// </summary>
     private double[] Readings(Action work, string name)
     {
-        double[] readings = [.. Enumerable.Range(0, TimesRead).Select(_ => ShareOfACore(work))];
+        double[] readings = [.. Enumerable.Range(0, TimesRead).Select(_ => ProcessorTime.ShareOfACore(work))];
         Console.WriteLine(
             $"  {sinceStart.Elapsed.TotalSeconds, 4:0} s  {name}: "
                 + string.Join(", ", readings.Select(share => $"{share:0.0} %"))
@@ -208,49 +194,6 @@ internal sealed class WindowBench(WindowedGame window)
     }
 
     private static double Median(double[] readings) => readings.Order().ElementAt(readings.Length / 2);
-
-    /// <summary>
-    /// Waits until a screen has opened: past the longest opening, until a half second sends the window about as much
-    /// as the one before, as a screen at rest does, whether nothing on it moves or something moves for ever.
-    /// </summary>
-    private void Settle()
-    {
-        WaitFor(OpeningSeconds);
-        double screen = window.Size.X * window.Size.Y;
-        long last = PixelsSentOver(SettlingSeconds);
-        for (int settling = 0; settling < MostSettlings; settling++)
-        {
-            long now = PixelsSentOver(SettlingSeconds);
-            if (Math.Abs(now - last) <= Math.Max(GlintsShare * screen, SettledShare * Math.Max(now, last)))
-                return;
-            last = now;
-        }
-    }
-
-    private long PixelsSentOver(float seconds)
-    {
-        long before = window.PixelsSent;
-        WaitFor(seconds);
-        return window.PixelsSent - before;
-    }
-
-    /// <summary>
-    /// Real seconds, as a player waits them: a screen too slow for sixty frames a second takes several steps a frame,
-    /// and a count of steps would last many times as long.
-    /// </summary>
-    private void WaitFor(float seconds)
-    {
-        var clock = Stopwatch.StartNew();
-        game.Until(() => clock.Elapsed.TotalSeconds >= seconds, seconds: seconds * 60, $"{seconds} s to pass");
-    }
-
-    /// <summary>Processor time on all threads over real time, as the system reports it for the whole process.</summary>
-    private static double ShareOfACore(Action work)
-    {
-        var clock = Stopwatch.StartNew();
-        var cost = ProcessorTime.Of(work);
-        return 100 * cost / clock.Elapsed;
-    }
 
     /// <summary>The two take turns frame by frame, so that both meet the same machine.</summary>
     private Figure CompareWithBareLoop()
@@ -280,44 +223,20 @@ internal sealed class WindowBench(WindowedGame window)
         return AgainstYardstick.Hold("frame against bare loop", own / bare, "x");
     }
 
+    private void VisitMap()
+    {
+        walk.Change(SceneNames.Map);
+        window.AwaitBackgroundWork();
+    }
+
+    private void OpenRush() => walk.OpenLevel(Rush.Restaurant);
+
     private void PlayFor(int seconds)
     {
         double end = game.Runtime.Time.RealNow + seconds;
         bot.PlayUntil(() => game.Runtime.Time.RealNow >= end || MainGameController.gameIsFinished);
         if (MainGameController.gameIsFinished)
             throw new PlaytestException("The level ended while it was being measured.");
-    }
-
-    private void VisitMap()
-    {
-        Change(SceneNames.Map);
-        AwaitBackgroundWork();
-    }
-
-    /// <summary>Stays in a scene until its music and its art are made, however long a busy machine takes over them.</summary>
-    private void AwaitBackgroundWork()
-    {
-        game.Wait(0.5f);
-        game.Until(IsThreadPoolIdle, seconds: 60);
-    }
-
-    private void OpenRush() => OpenLevel(Rush.Restaurant);
-
-    private void OpenLevel(Restaurant restaurant)
-    {
-        game.GenerateLevel(restaurant.Number, restaurant.LevelCount - 1, Rush.Target);
-        MainGameController.gameTimer = TargetHandler.time;
-        Change(restaurant.SceneName);
-    }
-
-    /// <summary>Through the loading screen, until the new scene has been drawn.</summary>
-    private void Change(string scene)
-    {
-        long start = Stopwatch.GetTimestamp();
-        LoadingScript.SwitchTo(scene);
-        game.Until(() => !LoadingScript.IsSwitching, seconds: 120);
-        if (Stopwatch.GetElapsedTime(start) is var time && time > slowestChange)
-            slowestChange = time;
     }
 
     /// <summary>A goal, and the limit that fails the bench; where the two are one, the goal is a plain limit.</summary>
@@ -333,5 +252,11 @@ internal sealed class WindowBench(WindowedGame window)
         public Bounds SlowestFrame { get; init; } = new(16.7, 20);
 
         public override string ToString() => $"{Width}x{Height}";
+    }
+
+    /// <summary>The bench's walk through the screens that a player rests on, each held to a limit.</summary>
+    private sealed class Walk(TestGame game, Action<string> rest) : ScreenVisitor(game)
+    {
+        protected override void Measure(string name) => rest(name);
     }
 }

@@ -18,6 +18,23 @@ internal readonly record struct Frame(TimeSpan Duration, long Steps, long Alloca
 /// <summary>The driver's game in the desktop program's own window, loop and sound output, running in real time.</summary>
 internal sealed class WindowedGame : IDisposable
 {
+    /// <summary>
+    /// The longest opening: a burst of confetti falls for up to 1.9 s, drawn whole at every step, which is as steady
+    /// as a screen at rest for as long as it lasts.
+    /// </summary>
+    private const float OpeningSeconds = 2;
+
+    /// <summary>A screen has opened once a half second sends the window about as much as the one before.</summary>
+    private const float SettlingSeconds = 0.5f;
+
+    private const int MostSettlings = 12;
+
+    /// <summary>How much two half seconds may differ, as a share of the larger.</summary>
+    private const double SettledShare = 0.2;
+
+    /// <summary>Two half seconds that differ by less than this share of a screen's pixels differ by a glint or two.</summary>
+    private const double GlintsShare = 0.02;
+
     private readonly GameWindow window;
     private readonly Speakers? speakers;
     private readonly GameLoop loop;
@@ -86,11 +103,60 @@ internal sealed class WindowedGame : IDisposable
             );
     }
 
+    /// <summary>
+    /// Waits until a screen has opened: past the longest opening, until a half second sends the window about as much
+    /// as the one before, as a screen at rest does, whether nothing on it moves or something moves for ever.
+    /// </summary>
+    public void Settle()
+    {
+        WaitFor(OpeningSeconds);
+        double screen = Size.X * Size.Y;
+        long last = PixelsSentOver(SettlingSeconds);
+        for (int settling = 0; settling < MostSettlings; settling++)
+        {
+            long now = PixelsSentOver(SettlingSeconds);
+            if (Math.Abs(now - last) <= Math.Max(GlintsShare * screen, SettledShare * Math.Max(now, last)))
+                return;
+            last = now;
+        }
+    }
+
+    /// <summary>
+    /// Real seconds, as a player waits them: a screen too slow for sixty frames a second takes several steps a frame,
+    /// and a count of steps would last many times as long.
+    /// </summary>
+    public void WaitFor(float seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        Game.Until(() => clock.Elapsed.TotalSeconds >= seconds, seconds: seconds * 60, $"{seconds} s to pass");
+    }
+
+    /// <summary>Stays in a scene until its music and its art are made, however long a busy machine takes over them.</summary>
+    public void AwaitBackgroundWork()
+    {
+        Game.Wait(0.5f);
+        Game.Until(IsThreadPoolIdle, seconds: 60);
+    }
+
     public void Dispose()
     {
         speakers?.Dispose();
         Game.Dispose();
         window.Dispose();
+    }
+
+    private static bool IsThreadPoolIdle()
+    {
+        ThreadPool.GetMaxThreads(out int all, out _);
+        ThreadPool.GetAvailableThreads(out int idle, out _);
+        return idle == all && ThreadPool.PendingWorkItemCount == 0;
+    }
+
+    private long PixelsSentOver(float seconds)
+    {
+        long before = PixelsSent;
+        WaitFor(seconds);
+        return PixelsSent - before;
     }
 
     private void MakeFrame()

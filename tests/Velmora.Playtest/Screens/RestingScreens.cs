@@ -1,27 +1,24 @@
+using Velmora.Game.Level;
 using Velmora.Game.Progression;
 using Velmora.Game.Services;
+using Velmora.Playtest.Bench;
 
-namespace Velmora.Playtest.Bench;
+namespace Velmora.Playtest.Screens;
 
 /// <summary>
 /// Every screen and popup that a player can rest on, reached by taps as a player reaches them and left alone while it
-/// is measured. Popups that open by themselves on the way, such as offers, are closed as a player closes them.
+/// is measured. Popups that open by themselves on the way, such as offers, are closed as a player closes them. The
+/// level start and win popups are opened through <see cref="ScreenVisitor.Opening"/>, which may time them.
 /// </summary>
-/// <param name="change">Goes to a scene through the loading screen.</param>
-/// <param name="openLevel">Opens a restaurant's last level, far from its target.</param>
-/// <param name="rest">Measures the screen as it is, under a name.</param>
-internal sealed class IdleScreens(
-    TestGame game,
-    Action<string> change,
-    Action<Restaurant> openLevel,
-    Action<string> rest
-)
+internal sealed class RestingScreens(ScreenVisitor visitor)
 {
     private const string Close = "Close";
     private const string Claim = "Claim";
     private const float MostSeconds = 15;
 
     private const float ConfettiAndCountUpSeconds = 5;
+
+    private readonly TestGame game = visitor.Game;
 
     /// <summary>The map opens on the restaurant that the game has reached.</summary>
     private static Restaurant Latest => Restaurants.InUnlockOrder[^1];
@@ -38,23 +35,30 @@ internal sealed class IdleScreens(
 
     private void OnTheMap()
     {
-        change(SceneNames.Map);
-        rest("map");
+        visitor.Change(SceneNames.Map);
+        visitor.Rest("map");
         Open(Latest.Name);
-        rest("level wheel");
-        Open($"Level {Latest.LevelCount}");
-        rest("level start");
+        visitor.Rest("level wheel");
+        string level = $"Level {Latest.LevelCount}";
+        Reach(level);
+        visitor.Opening(
+            "level start",
+            () => game.Tap(level),
+            () => SelectLevelPopup.instance?.Popup,
+            () => SelectLevelPopup.instance?.Popup.IsOpen == true
+        );
+        visitor.Rest("level start");
         CloseAll();
 
         Open("Kitchen");
-        rest("kitchen upgrades");
+        visitor.Rest("kitchen upgrades");
         CloseAll();
 
         Open("Store");
         foreach (var tab in Enum.GetValues<StoreTab>())
         {
             Open($"{tab} tab");
-            rest($"store, {tab.ToString().ToLowerInvariant()}");
+            visitor.Rest($"store, {tab.ToString().ToLowerInvariant()}");
         }
         CloseAll();
 
@@ -62,48 +66,61 @@ internal sealed class IdleScreens(
         Saved.SetFlag(SharedPreferences.CanReciveDailyReward, true);
         CloseAll();
         ResSceneControler.Instance!.DailyRewardBtnPressed();
-        rest("daily rewards");
+        visitor.Rest("daily rewards");
         CloseAll();
 
         InitScript.Instance.SpendLife(InitScript.lifes);
         Open("Lives");
-        rest("no lives");
+        visitor.Rest("no lives");
         InitScript.Instance.RestoreLifes();
         CloseAll();
 
         App.Scenes.Root.Add(RecipeUnlockLayout.Build(RecipeSystem.instance.recpInfo[^1]).Popup);
-        rest("recipe unlock");
+        visitor.Rest("recipe unlock");
         CloseAll();
     }
 
     private void InALevel()
     {
-        openLevel(Earlier);
+        visitor.OpenLevel(Earlier);
         game.Until(() => game.SeatedCustomers.Any(), seconds: 60);
         Open("Pause");
-        rest("pause");
+        visitor.Rest("pause");
         Open("Resume");
         // A player rests on the win popup once its count-ups have run and its confetti, four seconds of it, has fallen.
-        game.WinLevel();
+        // Once the stars and prizes are shown, this level's win points to the key with a hint of its own.
+        visitor.Opening(
+            "win",
+            () => game.WinLevel(),
+            () => WinPopup.instance?.Owner,
+            () => WinPopup.instance is { IsSettled: true } or { View.tutorialKey.Active: true }
+        );
         game.Wait(ConfettiAndCountUpSeconds);
-        rest("win");
+        visitor.Rest("win");
 
-        openLevel(Earlier);
+        visitor.OpenLevel(Earlier);
         game.LoseLevel();
-        rest("game over");
+        visitor.Rest("game over");
     }
 
     private void InTheStory()
     {
         Saved.SetFlag(SharedPreferences.isStoryFinished, false);
-        change(SceneNames.Story);
+        visitor.Change(SceneNames.Story);
         game.Until(() => game.CanTap("Next") && game.All<TextWriteEffect>().All(text => text.IsComplete));
-        rest("story");
+        visitor.Rest("story");
         Saved.SetFlag(SharedPreferences.isStoryFinished, true);
     }
 
-    /// <summary>Taps a button as soon as it can be reached, closing whatever popup comes in its way.</summary>
+    /// <summary>Taps a button as soon as it can be reached.</summary>
     private void Open(string name)
+    {
+        Reach(name);
+        game.Tap(name);
+    }
+
+    /// <summary>Closes whatever popup comes in the way of a button.</summary>
+    private void Reach(string name)
     {
         for (int left = (int)(MostSeconds * GameTime.StepsPerSecond); !game.CanTap(name); left--)
         {
@@ -111,7 +128,6 @@ internal sealed class IdleScreens(
                 throw new PlaytestException($"\"{name}\" could not be reached. {game.DescribeScreen()}");
             CloseOne();
         }
-        game.Tap(name);
     }
 
     private void CloseAll() =>
