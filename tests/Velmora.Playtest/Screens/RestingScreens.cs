@@ -18,6 +18,9 @@ internal sealed class RestingScreens(ScreenVisitor visitor)
 
     private const float ConfettiAndCountUpSeconds = 5;
 
+    /// <summary>A tile of the kitchen's upgrades, which every restaurant has.</summary>
+    private const string AnUpgrade = "Main Dish Plate";
+
     private readonly TestGame game = visitor.Game;
 
     /// <summary>The map opens on the restaurant that the game has reached.</summary>
@@ -52,6 +55,8 @@ internal sealed class RestingScreens(ScreenVisitor visitor)
 
         Open("Kitchen");
         visitor.Rest("kitchen upgrades");
+        Open(AnUpgrade);
+        visitor.Rest("upgrade detail");
         CloseAll();
 
         Open("Store");
@@ -60,6 +65,10 @@ internal sealed class RestingScreens(ScreenVisitor visitor)
             Open($"{tab} tab");
             visitor.Rest($"store, {tab.ToString().ToLowerInvariant()}");
         }
+        CloseAll();
+
+        Open("Special offer");
+        visitor.Rest("special offer");
         CloseAll();
 
         // The options drawer may cover the calendar's button: the calendar opens as that button opens it.
