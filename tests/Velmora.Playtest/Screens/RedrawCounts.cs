@@ -1,14 +1,16 @@
+using System.Diagnostics;
+using SkiaSharp;
+
 namespace Velmora.Playtest.Screens;
 
 /// <summary>
 /// Without a window: each object that a frame draws again, counted over a time with the share of the screen that it
-/// covers, and the share that the frames draw again, to find what keeps a screen that is left alone from resting.
+/// covers, and second by second the share that the frames draw again and what drawing them costs, to find what keeps
+/// a screen that is left alone from resting, and what its opening draws.
 /// </summary>
-internal sealed class RedrawCounts(TestGame game, int seconds) : ScreenVisitor(game)
+/// <param name="after">Seconds of the game's clock from reaching a screen until the count begins.</param>
+internal sealed class RedrawCounts(TestGame game, int seconds, int after) : ScreenVisitor(game)
 {
-    /// <summary>Long enough for any screen's opening, in steps rather than by the wall clock, so that runs agree.</summary>
-    private const float OpeningSeconds = 3;
-
     private const int ObjectsShown = 15;
 
     /// <summary>How far up the tree an object's path is told.</summary>
@@ -16,34 +18,63 @@ internal sealed class RedrawCounts(TestGame game, int seconds) : ScreenVisitor(g
 
     protected override void Measure(string name)
     {
-        Game.Wait(OpeningSeconds);
+        Game.Wait(after);
+        Count(name, () => Game.Wait(seconds));
+    }
+
+    /// <summary>The level start and win popups are counted from the tap or the step that opens them until they settle.</summary>
+    protected override void TimeOpening(string name, Action openAndSettle, Func<SceneObject?> popup) =>
+        Count($"{name} opening", openAndSettle);
+
+    private void Count(string name, Action work)
+    {
         var renderer = Game.Runtime.Renderer;
-        renderer.FindChanges();
-        var (frames, whole, pixels) = (0, 0, 0.0);
         var view = Game.Runtime.Camera.View;
+        var size = Game.Runtime.Camera.ScreenSize;
+
+        // The frames are drawn as the window draws them, onto the frame before, to time what each second's drawing costs.
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        renderer.FindChanges();
+        renderer.DrawFound(surface.Canvas, whole: true);
+        var drawing = new Stopwatch();
+        var (frames, whole, step) = (0, 0, 0);
+        List<(double Pixels, double Milliseconds)> bySecond = [];
         Dictionary<string, (int Count, double Share)> objects = [];
-        void Count()
+        void CountStep()
         {
             var damage = renderer.FindChanges();
+            if (step++ % GameTime.StepsPerSecond == 0)
+                bySecond.Add((0, 0));
             if (damage.IsEmpty)
                 return;
+            drawing.Restart();
+            renderer.DrawFound(surface.Canvas, whole: false);
+            bySecond[^1] = (
+                bySecond[^1].Pixels + damage.Parts.Sum(part => (double)part.Width * part.Height),
+                bySecond[^1].Milliseconds + drawing.Elapsed.TotalMilliseconds
+            );
             frames++;
             whole += damage.IsWhole ? 1 : 0;
-            pixels += damage.Parts.Sum(part => (double)part.Width * part.Height);
             foreach (var changed in renderer.Changed)
             {
                 var (count, covered) = objects.GetValueOrDefault(PathOf(changed));
                 objects[PathOf(changed)] = (count + 1, covered + ShareOf(changed.StageBounds, view));
             }
         }
-        Game.Stepped += Count;
-        Game.Wait(seconds);
-        Game.Stepped -= Count;
-        var size = Game.Runtime.Camera.ScreenSize;
-        double share = pixels / (size.X * size.Y) / (seconds * GameTime.StepsPerSecond);
+        Game.Stepped += CountStep;
+        work();
+        Game.Stepped -= CountStep;
+        double screen = size.X * size.Y * GameTime.StepsPerSecond;
         Console.WriteLine(
-            $"{name} at {size.X}x{size.Y}: {frames} frames with damage, {whole} whole, {share:P1} of the screen a "
-                + $"step on average, {objects.Values.Sum(each => each.Count)} objects drawn again"
+            $"{name} at {size.X}x{size.Y}: {frames} frames with damage, {whole} whole, "
+                + $"{bySecond.Sum(second => second.Pixels) / screen / bySecond.Count:P1} of the screen a step on "
+                + $"average, {objects.Values.Sum(each => each.Count)} objects drawn again"
+        );
+        Console.WriteLine(
+            "  by second: " + string.Join(", ", bySecond.Select(second => $"{second.Pixels / screen:P1}"))
+        );
+        Console.WriteLine(
+            "  drawn, ms a second: " + string.Join(", ", bySecond.Select(second => $"{second.Milliseconds:0}"))
         );
         foreach (var (path, (count, covered)) in objects.OrderByDescending(pair => pair.Value.Count).Take(ObjectsShown))
             Console.WriteLine($"  {count, 5} times, {covered / count, 6:P1} of the screen  {path}");

@@ -7,12 +7,13 @@ namespace Velmora.Playtest.Screens;
 /// Walks through every screen that a player rests on and tells what each costs when it is left alone. In the real
 /// window: processor time as a share of one core, several readings in the order they were taken, how often the loop
 /// came round and how many frames it sent, and how the level start and win popups open. Without a window: which
-/// objects each frame draws again, and how much of the screen.
+/// objects each frame draws again, how much of the screen, and what drawing it costs, from <c>--after</c> seconds after
+/// the screen is reached.
 /// </summary>
 public static class ScreensCommand
 {
     public const string Usage =
-        "screens [--headless] [--only NAME] [--size 1280x720,2560x1440] [--seconds 10] [--readings 3] [--split]";
+        "screens [--headless [--after 3]] [--only NAME] [--size 1280x720,2560x1440] [--seconds 10] [--readings 3] [--split]";
 
     public static int Run(Arguments arguments)
     {
@@ -24,7 +25,9 @@ public static class ScreensCommand
             {
                 using var game = TestGame.Launch(Rush.Save, new() { ScreenSize = new(width, height) });
                 game.EnterMap();
-                new RestingScreens(new RedrawCounts(game, seconds) { Only = only }).Visit();
+                new RestingScreens(
+                    new RedrawCounts(game, seconds, arguments.Number("after", 3)) { Only = only }
+                ).Visit();
                 continue;
             }
             using var window = new WindowedGame();
