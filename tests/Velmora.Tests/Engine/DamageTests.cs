@@ -11,8 +11,6 @@ public sealed class DamageTests(ITestOutputHelper output)
     private const int StepsBetweenComparisons = 200;
 
     /// <summary>Smooth edges drawn in parts, under a clip, differ a little from the same edges drawn whole.</summary>
-    private const int SmoothEdges = 8;
-
     /// <summary>No pixel may be off by more than this, and only a handful by more than smooth edges are.</summary>
     private const int MostLevelsOff = 32;
 
@@ -264,7 +262,7 @@ public sealed class DamageTests(ITestOutputHelper output)
             }
             using var whole = Surface(game.Runtime.Camera.ScreenSize);
             renderer.Draw(whole.Canvas);
-            var (worst, off) = Differences(kept, whole);
+            var (worst, off) = FrameDifference.Of(kept, whole);
             output.WriteLine($"{game.Scene}: {off} pixels off, by {worst} levels at most");
             Assert.True(
                 worst <= MostLevelsOff && off <= MostPixelsOff,
@@ -284,23 +282,4 @@ public sealed class DamageTests(ITestOutputHelper output)
 
     private static SKSurface Surface(Vector2 size) =>
         SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
-
-    /// <summary>By how much the pixels differ at most, and how many differ by more than smooth edges may.</summary>
-    private static (int Worst, int Off) Differences(SKSurface one, SKSurface other)
-    {
-        using var a = one.PeekPixels();
-        using var b = other.PeekPixels();
-        var left = a.GetPixelSpan();
-        var right = b.GetPixelSpan();
-        var (worst, off) = (0, 0);
-        for (int i = 0; i < left.Length; i += 4)
-        {
-            int most = 0;
-            for (int channel = 0; channel < 3; channel++)
-                most = Math.Max(most, Math.Abs(left[i + channel] - right[i + channel]));
-            worst = Math.Max(worst, most);
-            off += most > SmoothEdges ? 1 : 0;
-        }
-        return (worst, off);
-    }
 }

@@ -12,8 +12,6 @@ public sealed class KeptPictureTests
     /// Smooth edges drawn in parts, under a clip, differ a little from the same edges drawn whole, and so do pixels
     /// blended onto clear ones and then onto the frame from those blended onto the frame at once.
     /// </summary>
-    private const int SmoothEdges = 8;
-
     /// <summary>Beams kept from before a turn would be off by far more, all along their edges.</summary>
     private const int MostLevelsOff = 32;
     private const int MostPixelsOff = 8;
@@ -44,7 +42,7 @@ public sealed class KeptPictureTests
             (sameBeams.Rotation, sameBox.Position) = (beams.Rotation, box.Position);
             using var whole = Surface(afresh);
             afresh.Runtime.Renderer.Draw(whole.Canvas);
-            var (worst, off) = Differences(kept, whole);
+            var (worst, off) = FrameDifference.Of(kept, whole);
             Assert.True(
                 worst <= MostLevelsOff && off <= MostPixelsOff,
                 $"After step {step}, {off} pixels are off, by up to {worst} levels."
@@ -75,22 +73,4 @@ public sealed class KeptPictureTests
         SKSurface.Create(
             new SKImageInfo((int)engine.Runtime.Camera.ScreenSize.X, (int)engine.Runtime.Camera.ScreenSize.Y)
         );
-
-    /// <summary>By how many levels the colours of two frames differ at most, and how many pixels differ by more than smooth edges may.</summary>
-    private static (int Worst, int Off) Differences(SKSurface one, SKSurface other)
-    {
-        using var a = one.PeekPixels();
-        using var b = other.PeekPixels();
-        var left = a.GetPixelSpan();
-        var right = b.GetPixelSpan();
-        var (worst, off) = (0, 0);
-        for (int i = 0; i < left.Length; i += 4)
-        {
-            int most = 0;
-            for (int channel = 0; channel < 4; channel++)
-                most = Math.Max(most, Math.Abs(left[i + channel] - right[i + channel]));
-            (worst, off) = (Math.Max(worst, most), off + (most > SmoothEdges ? 1 : 0));
-        }
-        return (worst, off);
-    }
 }
