@@ -6,19 +6,13 @@ namespace Velmora.Engine.Drawing;
 /// Draws the stage onto any Skia canvas: a GL window, a software window or a picture. It keeps a list of what the
 /// last frame painted, so that a host can leave a still screen alone and draw again only what changed.
 /// </summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     /// <summary>While the window is being resized the old pixels are stretched; after this many calm frames they are redrawn.</summary>
     private const int FramesToSettle = 8;
 
     /// <summary>Larger than any window: the survey's canvas must clip nothing away.</summary>
     private const int SurveyedSize = 1 << 15;
-
-    /// <summary>
-    /// What is kept as the backdrop reaches up to the first entry that changed in any of this many frames: beneath a
-    /// popup, and in it up to the first of its motions.
-    /// </summary>
-    private const int FramesOfQuiet = 30;
 
     private static readonly SKColor Bars = new(0x2B, 0x15, 0x0E);
 
@@ -48,13 +42,6 @@ public sealed class Renderer : IDisposable
     /// <summary>The changed parts of a frame together, kept from frame to frame.</summary>
     private readonly SKRegion changed = new();
 
-    /// <summary>
-    /// What lies beneath a canvas that dims it, drawn once while it stays as it is: each frame then copies it rather
-    /// than draws it, however much of the screen the popup in front changes.
-    /// </summary>
-    private readonly int[] firstChanges = new int[FramesOfQuiet];
-    private SKImage? backdrop;
-    private int backdropEnd;
     private int frameCount;
     private IEnumerable<Sprite> sceneArt = [];
     private float density;
@@ -367,51 +354,6 @@ public sealed class Renderer : IDisposable
         }
         DrawEntries(canvas, start, frame.Entries.Count, parts, everything);
         canvas.RestoreToCount(outer);
-    }
-
-    /// <summary>
-    /// The backdrop's pixels, drawn now if they are not yet, or null where there is none or it moves. The backdrop is
-    /// all that lies beneath a popup, and in the popup all before its first motion, where none of it has changed for a
-    /// while: one that changes in every frame is cheaper drawn than drawn and copied. A window drawn through a GPU keeps
-    /// none: its draws are cheap, and copying memory to it is not.
-    /// </summary>
-    private SKImage? Backdrop(SKCanvas canvas)
-    {
-        if (frame.BackdropEnd == 0 || canvas.Context is not null || lastSetting.Screen.X * lastSetting.Screen.Y < 1)
-        {
-            LetGoOfBackdrop();
-            return null;
-        }
-        // Beneath the popup, two frames alike are enough; in it, what keeps still over a while.
-        int quietEnd = firstChanges.Min();
-        int calmEnd = Math.Min(
-            firstChanges[(frameCount - 1 + FramesOfQuiet) % FramesOfQuiet],
-            firstChanges[(frameCount - 2 + FramesOfQuiet) % FramesOfQuiet]
-        );
-        int end =
-            quietEnd >= frame.BackdropEnd ? quietEnd
-            : calmEnd >= frame.BackdropEnd ? frame.BackdropEnd
-            : 0;
-        if (backdrop is not null && end <= backdropEnd)
-            return backdrop;
-        LetGoOfBackdrop();
-        if (end == 0)
-            return null;
-
-        using var surface = SKSurface.Create(new SKImageInfo((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y));
-        var own = surface.Canvas;
-        own.Clear(Bars);
-        painter.Begin(own, runtime.Camera.ScreenSize, density);
-        DrawEntries(own, 0, end, [], everything: true);
-        painter.Begin(canvas, runtime.Camera.ScreenSize, density);
-        backdropEnd = end;
-        return backdrop = surface.Snapshot();
-    }
-
-    private void LetGoOfBackdrop()
-    {
-        backdrop?.Dispose();
-        (backdrop, backdropEnd) = (null, 0);
     }
 
     /// <summary>Paints, in order, the entries of the frame from one to another that reach into any of the parts.</summary>
