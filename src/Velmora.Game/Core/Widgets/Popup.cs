@@ -65,10 +65,10 @@ public class Popup : SceneObject
     }
 
     /// <summary>Whether it is shown and staying, with no other popup before it.</summary>
-    public bool IsInFront => IsLive && !IsClosing && !Shown().Any(other => other.SortOrder > SortOrder);
+    public bool IsInFront => IsLive && !IsClosing && !Shown(Runtime!.Scenes).Any(other => other.SortOrder > SortOrder);
 
     /// <summary>Whether any popup stands before the scene and its counters.</summary>
-    public static bool IsAnyShown() => Shown().Any(popup => popup.layer >= Layers.Popup);
+    public static bool IsAnyShown() => Shown(App.Scenes).Any(popup => popup.layer >= Layers.Popup);
 
     /// <summary>Plays the closing animation. From now until it is next shown, the popup takes no taps.</summary>
     public void PlayClose()
@@ -84,7 +84,8 @@ public class Popup : SceneObject
         Animator.Play(OpenState);
     }
 
-    private static IEnumerable<Popup> Shown() => App.Scenes.LiveObjects().OfType<Popup>();
+    /// <summary>The popups live in a scene: the one a popup stands in is its own runtime's, whichever game is running.</summary>
+    private static IEnumerable<Popup> Shown(SceneManager scenes) => scenes.LiveObjects().OfType<Popup>();
 
     private void Pose(float scale, float opacity)
     {
@@ -96,7 +97,7 @@ public class Popup : SceneObject
     {
         protected override void OnEnabled()
         {
-            var others = Shown().Where(other => other != popup && other.layer == popup.layer);
+            var others = Shown(Runtime.Scenes).Where(other => other != popup && other.layer == popup.layer);
             popup.SortOrder = others.Max(other => other.SortOrder + 1) ?? popup.layer;
             popup.AcceptsInput = true;
         }
