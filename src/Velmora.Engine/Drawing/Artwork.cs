@@ -20,6 +20,11 @@ internal sealed class Artwork(Sprite sprite, Func<SeenShare>? seen = null)
 
     public bool HoldsPixels => rasters.Values.Any(static raster => raster.IsValueCreated);
 
+    public long HeldPixels =>
+        rasters
+            .Values.Where(static raster => raster.IsValueCreated)
+            .Sum(static raster => (long)raster.Value.Image.Width * raster.Value.Image.Height);
+
     /// <param name="scale">Screen pixels per unit of the sprite.</param>
     public Raster At(float scale) => Order(WidthAt(scale)).Value;
 
@@ -96,7 +101,7 @@ internal sealed class Artwork(Sprite sprite, Func<SeenShare>? seen = null)
     /// <summary>The whole pixels that the seen share touches, and one more on each side for smooth edges.</summary>
     private SKRectI? SeenPart(SKImageInfo canvas)
     {
-        if (seen?.Invoke() is not ({ } share, var density) || canvas.Width != WidthAt(density))
+        if (seen?.Invoke() is not ({ } share, var density) || !IsOwnSize(canvas.Width, density))
             return null;
         var part = SKRectI.Create(
             (int)MathF.Floor(share.Left * canvas.Width) - 1,
@@ -106,6 +111,13 @@ internal sealed class Artwork(Sprite sprite, Func<SeenShare>? seen = null)
         );
         return SKRectI.Intersect(part, SKRectI.Create(canvas.Width, canvas.Height));
     }
+
+    /// <summary>
+    /// Whether pixels of this width show the sprite at its own size on the screen: at the density, or stretched from
+    /// it, as in the frames that a window that has grown draws until it settles.
+    /// </summary>
+    private bool IsOwnSize(int width, float density) =>
+        width == WidthAt(density) || width == WidthAt(density * Painter.StretchedDensity);
 
     private SKImageInfo CanvasAt(int width) =>
         new(width, Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X)));

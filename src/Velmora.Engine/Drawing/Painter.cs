@@ -5,8 +5,14 @@ namespace Velmora.Engine.Drawing;
 /// <summary>What an object draws with: in its own space, with the opacity of its branch.</summary>
 public sealed class Painter
 {
-    /// <summary>An object scaled beyond this gets pixels of twice the density.</summary>
+    /// <summary>An object scaled beyond this gets pixels of <see cref="StretchedDensity"/> times the density.</summary>
     private const float MostStretch = 1.35f;
+
+    /// <summary>
+    /// How many times the density the pixels of an object stretched far are made at: also the whole scene's, while a
+    /// window that has grown settles at its size.
+    /// </summary>
+    internal const float StretchedDensity = 2;
 
     /// <summary>How many times the density may be halved for an object drawn small.</summary>
     private const int MostHalvings = 4;
@@ -258,7 +264,7 @@ public sealed class Painter
     {
         float onScreen = new Vector2(matrix.M11, matrix.M12).Length();
         if (onScreen > density * MostStretch)
-            return density * 2;
+            return density * StretchedDensity;
         float chosen = density;
         for (int i = 0; i < MostHalvings && onScreen <= chosen / 2; i++)
             chosen /= 2;

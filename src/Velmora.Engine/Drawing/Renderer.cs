@@ -44,6 +44,9 @@ public sealed partial class Renderer : IDisposable
 
     private int frameCount;
     private IEnumerable<Sprite> sceneArt = [];
+
+    /// <summary>The art of the scene being loaded, until it takes over.</summary>
+    private IEnumerable<Sprite> comingArt = [];
     private float density;
     private float lastZoom;
     private int calmFrames;
@@ -86,6 +89,9 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>The sprites whose pixels are held now.</summary>
     public IEnumerable<Sprite> HeldArt => sprites.Held;
+
+    /// <summary>How many pixels of art are held now, at four bytes each.</summary>
+    public long HeldPixels => sprites.HeldPixels;
 
     /// <summary>A sprite as PNG or raw pixels outside any scene, such as the window's icon.</summary>
     public static SKImage Rasterise(Sprite sprite, int width) => new Artwork(sprite).Render(width);
@@ -189,14 +195,31 @@ public sealed partial class Renderer : IDisposable
         texts.Clear();
     }
 
-    internal Task Preload(IEnumerable<Sprite> art) =>
-        loadsAhead ? sprites.Preload(art, runtime.Camera.Zoom) : Task.CompletedTask;
+    /// <summary>
+    /// Makes art on the loading threads at the density that frames are drawn at. While a resized window settles that is
+    /// still the old one: art made at the new zoom would wait unseen until then, and scenery made at it would be made
+    /// whole, since the columns shown are known only at the densities drawn.
+    /// </summary>
+    private Task Preload(IEnumerable<Sprite> art) =>
+        loadsAhead ? sprites.Preload(art, DrawnDensity()) : Task.CompletedTask;
+
+    /// <summary>Makes the art of a scene being loaded, and makes it again if the density changes before it takes over.</summary>
+    internal Task PreloadComing(IEnumerable<Sprite> art) => Preload(comingArt = art);
 
     /// <summary>Lets go of everything but the art of the scene that takes over, and what the screen shows now.</summary>
     internal void KeepOnly(IEnumerable<Sprite> art)
     {
-        LetGoOfUnshown(sceneArt = art, keptScale: runtime.Camera.Zoom);
+        LetGoOfUnshown(sceneArt = art, keptScale: DrawnDensity());
+        comingArt = [];
         ArtReleases++;
+    }
+
+    /// <summary>The density that frames are drawn at, which the first art asked for sets as the first frame would.</summary>
+    private float DrawnDensity()
+    {
+        if (density == 0)
+            MatchDensityToZoom();
+        return density;
     }
 
     /// <summary>
@@ -279,8 +302,9 @@ public sealed partial class Renderer : IDisposable
         seenOfScenery = new SeenShare(ShareOfScenery(runtime.Camera.View), density);
         if (isFirst)
             return;
-        sprites.ReleasePixels();
-        Preload(sceneArt);
+        // What the frames of a window that grew made at twice the old density may be of this one's size already.
+        sprites.ReleasePixels(keptScale: density);
+        Preload(sceneArt.Concat(comingArt));
         isAllFresh = true;
     }
 

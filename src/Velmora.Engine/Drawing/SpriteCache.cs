@@ -18,16 +18,39 @@ internal sealed class SpriteCache(bool allowsStandIns, Func<SeenShare> seenOfSce
 
     private readonly ConcurrentDictionary<Sprite, Artwork> artworks = [];
 
+    /// <summary>Rises each time pixels are let go for a change of density, which ends the preloads ordered before.</summary>
+    private int releases;
+
     /// <summary>The sprites whose pixels are held.</summary>
     public IEnumerable<Sprite> Held =>
         artworks.Where(static each => each.Value.HoldsPixels).Select(static each => each.Key);
 
+    public long HeldPixels => artworks.Values.Sum(static artwork => artwork.HeldPixels);
+
     /// <param name="scale">Screen pixels per unit of the sprite.</param>
     public Raster Get(Sprite sprite, float scale) => allowsStandIns ? Of(sprite).AtOrNear(scale) : Of(sprite).At(scale);
 
-    /// <summary>Parses and rasterises on other threads. What fails here is reported when it is drawn.</summary>
-    public Task Preload(IEnumerable<Sprite> sprites, float scale) =>
-        Task.Run(() => Parallel.ForEach(sprites, Loaders, sprite => Of(sprite).At(scale)));
+    /// <summary>
+    /// Parses and rasterises on other threads, and stops once pixels are let go for a change of density: the rest
+    /// would be made at a size that is no longer drawn. What fails here is reported when it is drawn.
+    /// </summary>
+    public Task Preload(IEnumerable<Sprite> sprites, float scale)
+    {
+        int ordered = releases;
+        return Task.Run(() =>
+            Parallel.ForEach(
+                sprites,
+                Loaders,
+                (sprite, loop) =>
+                {
+                    if (Volatile.Read(ref releases) != ordered)
+                        loop.Stop();
+                    else
+                        Of(sprite).At(scale);
+                }
+            )
+        );
+    }
 
     /// <summary>A sprite's pixels at a scale, made or still to be made.</summary>
     public Lazy<Raster> Ordered(Sprite sprite, float scale) => Of(sprite).Ordered(scale);
@@ -64,10 +87,12 @@ internal sealed class SpriteCache(bool allowsStandIns, Func<SeenShare> seenOfSce
                 artworks.TryRemove(sprite, out _);
     }
 
-    public void ReleasePixels()
+    /// <summary>Frees all pixels, or all but those of one scale, and ends the preloads under way.</summary>
+    public void ReleasePixels(float? keptScale = null)
     {
+        Interlocked.Increment(ref releases);
         foreach (var artwork in artworks.Values)
-            artwork.ReleasePixels();
+            artwork.ReleasePixels(keptScale);
     }
 
     /// <summary>Frees the pixels of scenery, which the window now shows more of.</summary>

@@ -39,7 +39,7 @@ public sealed class SceneManager
             throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
         if (isRunningHidden)
             runtime.Renderer.KeepOnly(scene.Art);
-        return pending = new SceneLoad(scene, runtime.Renderer.Preload(scene.Art));
+        return pending = new SceneLoad(scene, runtime.Renderer.PreloadComing(scene.Art));
     }
 
     /// <summary>Loads a scene and lets it take over as soon as it can.</summary>

@@ -8,10 +8,12 @@ public sealed class BareEngine : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    public BareEngine() =>
+    /// <param name="preloadsArt">Whether art is made on loading threads, as a window has it made.</param>
+    public BareEngine(bool preloadsArt = false) =>
         Runtime = new Runtime(
             new RuntimeOptions
             {
+                PreloadArt = preloadsArt,
                 DataFolder = folder.Path,
                 Platform = new RecordingPlatform(),
                 Clock = Clock,

@@ -30,4 +30,33 @@ public sealed class SceneryTests : IDisposable
         foreach (int x in (int[])[0, picture.Width - 1])
             Assert.NotEqual(Bars, picture.GetPixel(x, picture.Height / 2));
     }
+
+    /// <summary>
+    /// Until a window that has grown to twice its size settles, its frames stretch pixels made at twice the old
+    /// density, on the loading threads. Those of scenery are made for the columns shown too, not for the whole bleed.
+    /// </summary>
+    [Fact]
+    public void AWindowThatGrowsHasSceneryMadeForWhatItShowsWhileItSettles()
+    {
+        using var grown = new BareEngine(preloadsArt: true);
+        var street = Sprite.Named("map/street").AsScenery();
+        grown.Add(new Image(street) { Pivot = Anchors.TopLeft, Position = Stage.Bleed.TopLeft });
+        var renderer = grown.Runtime.Renderer;
+        var size = new Vector2(Stage.Width, Stage.Height) * 2;
+        using var window = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        void DrawAFrame()
+        {
+            renderer.FindChanges();
+            renderer.DrawFound(window.Canvas, whole: false);
+        }
+
+        DrawAFrame();
+        long atFirst = renderer.HeldPixels;
+        grown.Runtime.Camera.ScreenSize = size;
+        DrawAFrame();
+        Assert.True(SpinWait.SpinUntil(() => renderer.HeldPixels > atFirst, TimeSpan.FromSeconds(10)));
+
+        // The columns shown, with a pixel or two more at each side for smooth edges.
+        Assert.InRange(renderer.HeldPixels - atFirst, 1, (long)((size.X + 8) * 2 * street.Size.Y));
+    }
 }
