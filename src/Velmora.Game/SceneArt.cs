@@ -6,7 +6,8 @@ namespace Velmora.Game;
 /// <summary>
 /// What each scene loads ahead: what it shows at its own size, and what it shows later without being asked, such as
 /// a kitchen's customers and its result. What is shown at another size, and a popup that a tap opens, are made in
-/// the frame that first shows them, all at once. Art that two scenes share stays in memory between them.
+/// the frame that first shows them, all at once, unless the canvas that the tap is on had them made while it rested
+/// (<see cref="SceneObject.Opens"/>). Art that two scenes share stays in memory between them.
 /// </summary>
 internal static class SceneArt
 {

@@ -135,6 +135,7 @@ public sealed partial class Renderer : IDisposable
         if (CountDimmers(layers) is var dimmers && dimmers < dimmersShown)
             LetGoOfUnshown(sceneArt, keptScale: null);
         dimmersShown = dimmers;
+        PrepareWhatOpens(layers, first, dimmer);
         foreach (var area in standInsShown)
             damage.Add(area);
         firstChanges[frameCount++ % FramesOfQuiet] = frame.FirstChanged;

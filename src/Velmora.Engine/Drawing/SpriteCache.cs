@@ -68,6 +68,20 @@ internal sealed class SpriteCache(bool allowsStandIns, Func<SeenShare> seenOfSce
         }
     }
 
+    /// <summary>Does the work on the loading threads, in the background. What fails is reported when it is drawn.</summary>
+    public static void MakeAhead(IReadOnlyList<Lazy<Raster>> work) =>
+        Task.Run(() =>
+        {
+            try
+            {
+                Parallel.ForEach(work, Loaders, static each => _ = each.Value);
+            }
+            catch (AggregateException)
+            {
+                // As in Make.
+            }
+        });
+
     /// <summary>
     /// Forgets all but some sprites, and keeps those at one scale only, or at every scale they are held at if none is
     /// given; what a frame showed stays as well, since drawing it again must not wait.

@@ -5,6 +5,7 @@ namespace Velmora.Engine.Scenes;
 public partial class SceneObject
 {
     private List<Tween>? tweens;
+    private List<SceneObject>? openedByTap;
     private int? sortOrder;
 
     /// <summary>Where the <see cref="Pivot"/> sits, measured from the <see cref="Anchor"/>.</summary>
@@ -47,6 +48,15 @@ public partial class SceneObject
     /// seen only faintly, and each of their moves would draw again all that this canvas lays over them.
     /// </summary>
     public bool DimsBelow { get; set; }
+
+    /// <summary>The hidden canvases that a tap on this one opens; see <see cref="Opens"/>.</summary>
+    internal IReadOnlyList<SceneObject> OpenedByTap => (IReadOnlyList<SceneObject>?)openedByTap ?? [];
+
+    /// <summary>
+    /// Tells that a tap on this canvas opens a hidden one. While this canvas rests in front, the other's art is made
+    /// ahead on the loading threads, so that it opens without waiting for its pixels.
+    /// </summary>
+    public void Opens(SceneObject canvas) => (openedByTap ??= []).Add(canvas);
 
     /// <summary>Whether the object lies beneath a shown canvas that dims it.</summary>
     public bool IsUnderCover => Runtime?.Cover.Hides(this) ?? false;

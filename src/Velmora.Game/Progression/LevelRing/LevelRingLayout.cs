@@ -49,6 +49,7 @@ public static class LevelRingLayout
 
         // Where the map's own back button is, whatever the window's shape, rather than with the ring.
         popup.Children.Add([close, HelpButton(close.Position + new Vector2(98, 14))]);
+        popup.Opens(startPopup.Popup);
         var swipes = new SwipeManager
         {
             Rotate = wheel,
