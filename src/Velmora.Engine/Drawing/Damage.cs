@@ -46,8 +46,22 @@ public sealed class Damage
             ),
             screen
         );
-        if (part.IsEmpty)
-            return;
+        if (!part.IsEmpty)
+            AddPart(part);
+    }
+
+    /// <summary>Adds the parts of another frame's damage of the same screen, as for changes that add up.</summary>
+    internal void Add(Damage other)
+    {
+        if (other.IsWhole)
+            AddWhole();
+        foreach (var part in other.parts)
+            if (!IsWhole)
+                AddPart(part);
+    }
+
+    private void AddPart(SKRectI part)
+    {
         Absorb(part);
         if (parts.Count > MostParts)
             MergeClosest();

@@ -32,28 +32,48 @@ internal sealed class FrameList
     /// <summary>How many of the first entries lie beneath the canvas that dims them, if one does: the backdrop.</summary>
     public int BackdropEnd { get; private set; }
 
-    /// <summary>
-    /// The place of the first entry that differs in any way from the frame before, its look, its place or its being
-    /// there: the entries before it are drawn as they were. The count of entries where none differs.
-    /// </summary>
-    public int FirstChanged { get; private set; }
+    /// <summary>The canvas that dims those before it, if one does.</summary>
+    public SceneObject? Dimmer { get; private set; }
 
-    /// <summary>Lists what the canvases paint and marks in the damage all that differs from the frame before.</summary>
+    /// <summary>
+    /// Counted from the dimming canvas on, the place of the first entry that differs in any way from the frame before,
+    /// its look, its place or its being there: the entries before it are drawn as they were. The count of entries
+    /// from there on where none differs.
+    /// </summary>
+    public int FirstChangedAbove { get; private set; }
+
+    /// <summary>
+    /// Lists what the canvases paint and marks in the damage all that differs from the frame before, and in the
+    /// damage beneath what differs beneath the dimming canvas: all of it where that canvas is another than before.
+    /// </summary>
     /// <param name="view">The part of the screen that shows the stage.</param>
     /// <param name="dimmer">The layer that dims those before it, or -1.</param>
-    public void Update(List<SceneObject> layers, int first, int dimmer, Matrix3x2 toScreen, Rect view, Damage damage)
+    public void Update(
+        List<SceneObject> layers,
+        int first,
+        int dimmer,
+        Matrix3x2 toScreen,
+        Rect view,
+        Damage damage,
+        Damage beneath
+    )
     {
         clips.Clear();
         fresh.Clear();
-        BackdropEnd = 0;
+        // Where nothing dimmed before, all that was shown lay beneath what dims now.
+        var dimmerBefore = Dimmer;
+        int backdropBefore = dimmerBefore is null ? int.MaxValue : BackdropEnd;
+        (BackdropEnd, Dimmer) = (0, dimmer >= first ? layers[dimmer] : null);
         for (int i = first; i < layers.Count; i++)
         {
             if (i == dimmer)
                 BackdropEnd = next.Count;
             Collect(layers[i], layers[i].StageMatrix * toScreen, layers[i].StageAlpha, Clip.None, view);
         }
-        FirstChanged = next.Count;
-        Compare(damage);
+        FirstChangedAbove = next.Count - BackdropEnd;
+        if (dimmerBefore is not null && Dimmer != dimmerBefore)
+            beneath.AddWhole();
+        Compare(damage, beneath, backdropBefore);
         (shown, next) = (next, shown);
         (shownParts, nextParts) = (nextParts, shownParts);
         (shownPlaces, nextPlaces) = (nextPlaces, shownPlaces);
@@ -111,7 +131,8 @@ internal sealed class FrameList
     /// An object that now comes before one that it followed is damaged where it lies: wherever two objects swapped,
     /// the later of them covers where they overlap. One that has moved by a speck keeps its place in the frame.
     /// </summary>
-    private void Compare(Damage damage)
+    /// <param name="backdropBefore">How many entries lay beneath the dimming canvas in the frame before.</param>
+    private void Compare(Damage damage, Damage beneath, int backdropBefore)
     {
         changed.Clear();
         int latestBefore = -1;
@@ -122,8 +143,7 @@ internal sealed class FrameList
             {
                 changed.Add(now.Object);
                 fresh.Add(i);
-                Add(damage, now, nextParts);
-                FirstChanged = Math.Min(FirstChanged, i);
+                Add(damage, beneath, now, nextParts, i, BackdropEnd);
                 continue;
             }
             var before = shown[place];
@@ -132,16 +152,15 @@ internal sealed class FrameList
                 changed.Add(now.Object);
                 if (before.Content != now.Content)
                     fresh.Add(i);
-                Add(damage, before, shownParts);
-                Add(damage, now, nextParts);
-                FirstChanged = Math.Min(FirstChanged, Math.Min(i, place));
+                Add(damage, beneath, before, shownParts, place, backdropBefore);
+                Add(damage, beneath, now, nextParts, i, BackdropEnd);
             }
             else if (before.Matrix != now.Matrix)
             {
                 next[i] = now with { Matrix = before.Matrix, Bounds = before.Bounds };
             }
-            if (place != i)
-                FirstChanged = Math.Min(FirstChanged, Math.Min(i, place));
+            if (i - BackdropEnd != place - backdropBefore)
+                Moved(beneath, i, place, backdropBefore);
             latestBefore = Math.Max(latestBefore, place);
         }
         for (int place = 0; place < shown.Count; place++)
@@ -149,17 +168,42 @@ internal sealed class FrameList
             if (nextPlaces.ContainsKey(shown[place].Object))
                 continue;
             changed.Add(shown[place].Object);
-            Add(damage, shown[place], shownParts);
-            FirstChanged = Math.Min(FirstChanged, place);
+            Add(damage, beneath, shown[place], shownParts, place, backdropBefore);
         }
     }
 
-    private static void Add(Damage damage, Drawn drawn, List<Rect> parts)
+    /// <summary>
+    /// Beneath the dim, an entry that only took another place is drawn as it was; from the dim on, the entries are
+    /// kept by place. One that crossed the dim changes all beneath it.
+    /// </summary>
+    private void Moved(Damage beneath, int i, int place, int backdropBefore)
     {
+        var (isBeneath, wasBeneath) = (i < BackdropEnd, place < backdropBefore);
+        if (isBeneath != wasBeneath)
+            beneath.AddWhole();
+        if (!isBeneath)
+            FirstChangedAbove = Math.Min(FirstChangedAbove, i - BackdropEnd);
+        if (!wasBeneath)
+            FirstChangedAbove = Math.Min(FirstChangedAbove, place - backdropBefore);
+    }
+
+    /// <summary>Damages where an entry lies, at its place in a frame whose dimming canvas began at another.</summary>
+    private void Add(Damage damage, Damage beneath, Drawn drawn, List<Rect> parts, int place, int backdropEnd)
+    {
+        bool isBeneath = place < backdropEnd;
+        if (!isBeneath)
+            FirstChangedAbove = Math.Min(FirstChangedAbove, place - backdropEnd);
         if (drawn.Parts.Count == 0)
-            damage.Add(drawn.Bounds);
+            Add(damage, beneath, isBeneath, drawn.Bounds);
         for (int i = 0; i < drawn.Parts.Count; i++)
-            damage.Add(parts[drawn.Parts.First + i]);
+            Add(damage, beneath, isBeneath, parts[drawn.Parts.First + i]);
+    }
+
+    private static void Add(Damage damage, Damage beneath, bool isBeneath, Rect area)
+    {
+        damage.Add(area);
+        if (isBeneath)
+            beneath.Add(area);
     }
 }
 

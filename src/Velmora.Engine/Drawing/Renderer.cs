@@ -117,12 +117,13 @@ public sealed partial class Renderer : IDisposable
         FollowViewWithScenery();
 
         damage.Reset(camera.ScreenSize);
+        beneath.Reset(camera.ScreenSize);
         var setting = (camera.ScreenSize, camera.View, density);
         if (isOutOfStep || setting != lastSetting)
         {
             damage.AddWhole();
             LetGoOfBackdrop();
-            Array.Clear(firstChanges);
+            Array.Clear(changesAbove);
         }
         (lastSetting, isOutOfStep) = (setting, false);
 
@@ -131,18 +132,15 @@ public sealed partial class Renderer : IDisposable
         int first = Math.Max(0, layers.FindLastIndex(static layer => layer.CoversView && layer.StageAlpha >= 1));
         int dimmer = layers.FindLastIndex(static layer => layer.DimsBelow);
         var toScreen = camera.StageToScreenMatrix;
-        frame.Update(layers, first, dimmer, toScreen, camera.View.Transformed(toScreen), damage);
+        frame.Update(layers, first, dimmer, toScreen, camera.View.Transformed(toScreen), damage, beneath);
         if (CountDimmers(layers) is var dimmers && dimmers < dimmersShown)
             LetGoOfUnshown(sceneArt, keptScale: null);
         dimmersShown = dimmers;
         PrepareWhatOpens(layers, first, dimmer);
         foreach (var area in standInsShown)
             damage.Add(area);
-        firstChanges[frameCount++ % FramesOfQuiet] = frame.FirstChanged;
-
-        // The kept pixels may hold a stand-in too.
-        if (frame.FirstChanged < backdropEnd || standInsShown.Count > 0)
-            LetGoOfBackdrop();
+        changesAbove[frameCount++ % FramesOfQuiet] = frame.FirstChangedAbove;
+        FollowChangesBeneath(showedStandIns: standInsShown.Count > 0);
         standInsShown.Clear();
         return damage;
     }
@@ -355,23 +353,12 @@ public sealed partial class Renderer : IDisposable
     private void DrawParts(SKCanvas canvas, IReadOnlyList<SKRectI> parts, bool everything, bool copiesBackdrop)
     {
         int outer = canvas.Save();
-        canvas.ResetMatrix();
-        if (parts.Count == 1)
-        {
-            canvas.ClipRect(parts[0]);
-        }
-        else
-        {
-            changed.SetEmpty();
-            for (int i = 0; i < parts.Count; i++)
-                changed.Op(parts[i], SKRegionOperation.Union);
-            canvas.ClipRegion(changed);
-        }
+        ClipToParts(canvas, parts);
         int start = 0;
-        if (copiesBackdrop && Backdrop(canvas) is { } beneath)
+        if (copiesBackdrop && Backdrop(canvas) is { } kept)
         {
-            canvas.DrawImage(beneath, 0, 0, SKSamplingOptions.Default);
-            start = backdropEnd;
+            canvas.DrawImage(kept, 0, 0, SKSamplingOptions.Default);
+            start = BackdropEnd;
         }
         else
         {
@@ -379,6 +366,20 @@ public sealed partial class Renderer : IDisposable
         }
         DrawEntries(canvas, start, frame.Entries.Count, parts, everything);
         canvas.RestoreToCount(outer);
+    }
+
+    private void ClipToParts(SKCanvas canvas, IReadOnlyList<SKRectI> parts)
+    {
+        canvas.ResetMatrix();
+        if (parts.Count == 1)
+        {
+            canvas.ClipRect(parts[0]);
+            return;
+        }
+        changed.SetEmpty();
+        for (int i = 0; i < parts.Count; i++)
+            changed.Op(parts[i], SKRegionOperation.Union);
+        canvas.ClipRegion(changed);
     }
 
     /// <summary>Paints, in order, the entries of the frame from one to another that reach into any of the parts.</summary>

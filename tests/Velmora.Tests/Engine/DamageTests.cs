@@ -136,6 +136,66 @@ public sealed class DamageTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// Beneath a popup's dim, what the frame keeps of it is drawn again only where something changed there: curved
+    /// bars that squeeze, a mark that comes and goes before them, and the popup's own entries that come to rest or
+    /// move again. Each frame drawn in parts is the whole frame's, and most of them are drawn in part.
+    /// </summary>
+    [Fact]
+    public void WhatChangesBeneathADimIsDrawnAgainThereOnly()
+    {
+        using var engine = new BareEngine();
+        var renderer = engine.Runtime.Renderer;
+        var size = engine.Runtime.Camera.ScreenSize = FirstSize;
+        var bars = new List<Box>();
+        for (int i = 0; i < 12; i++)
+        {
+            var bar = new Box(new Color(200, (byte)(20 * i), 90))
+            {
+                Position = new(150 + i % 4 * 300, 150 + i / 4 * 200),
+                Size = new(160, 40),
+                CornerRadius = 20,
+            };
+            bars.Add(engine.Add(bar));
+        }
+        var popup = engine.Add(new SceneObject { SortOrder = 100, DimsBelow = true });
+        popup.Add(new Box(new Color(0, 0, 0, 140)) { Position = Stage.Centre, Size = new(Stage.Width, Stage.Height) });
+        var panel = popup.Add(
+            new Box(Color.White)
+            {
+                Position = new(667, 375),
+                Size = new(500, 300),
+                CornerRadius = 30,
+            }
+        );
+        var spark = popup.Add(new Box(Color.Black) { Size = new(12, 12), CornerRadius = 6 });
+        using var kept = Surface(size);
+        renderer.Draw(kept.Canvas);
+        var mark = engine.Add(new Box(Color.Black) { Size = new(30, 30), CornerRadius = 15 });
+
+        var (partial, worstOf, offOf) = (0, 0, 0);
+        for (int step = 0; step < 120; step++)
+        {
+            bars[step % bars.Count].Scale = new(0.5f + step % 7 * 0.07f, 1);
+            spark.Position = new(300 + step * 7, 600);
+            // It comes and goes beneath the dim, so that the dim and all after it change places in the frame.
+            mark.Active = step % 9 < 4;
+            mark.Position = new(100 + step * 9, 250);
+            // The panel keeps still long enough to be kept with what lies beneath, then moves once.
+            if (step == 80)
+                panel.Y += 3;
+            if (renderer.FindChanges() is { IsEmpty: false, IsWhole: false })
+                partial++;
+            renderer.DrawFound(kept.Canvas, whole: false);
+            using var whole = Surface(size);
+            renderer.Draw(whole.Canvas);
+            var (worst, off) = FrameDifference.Of(kept, whole);
+            (worstOf, offOf) = (Math.Max(worstOf, worst), Math.Max(offOf, off));
+        }
+        Assert.True(worstOf <= MostLevelsOff && offOf <= MostPixelsOff, $"{offOf} pixels off, by up to {worstOf}");
+        Assert.InRange(partial, 100, 120);
+    }
+
+    /// <summary>
     /// Many small things changing far apart, such as confetti, are drawn again in a few places near them, not in the
     /// rectangle that holds them all.
     /// </summary>
