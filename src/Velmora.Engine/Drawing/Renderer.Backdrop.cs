@@ -89,7 +89,13 @@ public sealed partial class Renderer
 
     private void MakeBackdrop(int above)
     {
-        var info = new SKImageInfo((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y);
+        // Opaque, as all it holds is drawn over the bars: copied to the frame, its rows are moved, not blended.
+        var info = new SKImageInfo(
+            (int)lastSetting.Screen.X,
+            (int)lastSetting.Screen.Y,
+            SKImageInfo.PlatformColorType,
+            SKAlphaType.Opaque
+        );
         backdropPixels = new SKBitmap(info);
         backdropSurface = SKSurface.Create(info, backdropPixels.GetPixels(), backdropPixels.RowBytes);
         var own = backdropSurface.Canvas;
