@@ -12,18 +12,32 @@ public sealed class KeptPicture : IDisposable
     private Key lastKey;
     private SKSurface? surface;
 
+    /// <summary>How many draws in a row after the first have been drawn as the last one.</summary>
+    private int drawsAlike;
+
+    /// <summary>Whether the object kept still for a while before it last moved, as beams between their turns do.</summary>
+    private bool restsBetweenMoves;
+
     internal SKImage? Image { get; private set; }
 
     /// <summary>Where <see cref="Image"/> lies on the screen.</summary>
     internal SKPointI Corner { get; private set; }
     internal Key KeptKey { get; private set; }
 
-    /// <summary>Whether the object is drawn as it was drawn the last time: a moving one is not worth keeping.</summary>
-    internal bool IsStill(Key key)
+    /// <summary>
+    /// Whether the object is worth keeping as it is drawn now: drawn as it was the last time, or, after it moves, one
+    /// that keeps still between its moves, so that its new look is kept as it is painted rather than painted twice. One
+    /// that moves in every draw is not worth keeping.
+    /// </summary>
+    internal bool RestsAt(Key key)
     {
         bool isStill = key == lastKey;
+        if (isStill)
+            drawsAlike++;
+        else
+            (restsBetweenMoves, drawsAlike) = (drawsAlike > 0, 0);
         lastKey = key;
-        return isStill;
+        return isStill || restsBetweenMoves;
     }
 
     /// <summary>Clear pixels of a size to paint on, the same as the last time where the size is.</summary>
@@ -47,7 +61,7 @@ public sealed class KeptPicture : IDisposable
     {
         Image?.Dispose();
         surface?.Dispose();
-        (Image, surface, lastKey) = (null, null, default);
+        (Image, surface, lastKey, drawsAlike, restsBetweenMoves) = (null, null, default, 0, false);
     }
 
     /// <summary>What the pixels depend on: the object's own look and where and how the screen shows it.</summary>

@@ -103,7 +103,8 @@ public sealed class Painter
     /// <summary>
     /// Paints through <paramref name="paint"/> what an object shows over an area of its own, or copies the pixels
     /// that it painted before when nothing that they depend on has changed since. They are kept once the object has
-    /// been drawn twice alike and a frame draws much of it again; where a frame draws little of it, painting that part
+    /// been drawn twice alike, or at once after a move of one that keeps still between its moves, and a frame draws
+    /// much of it again; where a frame draws little of it, painting that part
     /// costs less than keeping the whole. A window drawn through a GPU paints every time: its draws are cheap, and
     /// keeping pixels is not.
     /// </summary>
@@ -116,9 +117,9 @@ public sealed class Painter
             return;
         }
         var key = new KeptPicture.Key(content, Matrix, Alpha, density, screen);
-        bool isStill = kept.IsStill(key);
+        bool rests = kept.RestsAt(key);
         bool isKept = kept.Image is not null && kept.KeptKey == key;
-        if (!isKept && isStill && Reach(area) is { IsEmpty: false } reach && IsWorthKeeping(reach))
+        if (!isKept && rests && Reach(area) is { IsEmpty: false } reach && IsWorthKeeping(reach))
             isKept = Keep(kept, reach, key, paint);
         if (!isKept)
         {

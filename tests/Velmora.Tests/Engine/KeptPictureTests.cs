@@ -51,6 +51,36 @@ public sealed class KeptPictureTests
         Assert.NotEqual(firstTurn, beams.Rotation);
     }
 
+    /// <summary>
+    /// A picture that turns now and then while a box crosses it on every step is painted once for each look it
+    /// takes, and copied in the frames between: not painted again to be kept in the frame after each turn. Only its
+    /// first look is painted twice, before it is seen to rest; one that moves on every step is painted on every step.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1 + Steps)]
+    [InlineData(4, 2 + Steps / 4)]
+    public void APictureThatRestsBetweenMovesIsPaintedOnceForEachLook(int stepsPerMove, int paints)
+    {
+        using var engine = new BareEngine();
+        var picture = engine.Add(new CountedPicture { Size = new(500, 500), Position = Stage.Centre });
+        var box = engine.Add(new Box(Color.White) { Size = new(300, 300), Position = Stage.Centre });
+        var renderer = engine.Runtime.Renderer;
+        using var surface = Surface(engine);
+        renderer.Draw(surface.Canvas);
+
+        for (int step = 1; step <= Steps; step++)
+        {
+            box.X += 3;
+            if (step % stepsPerMove == 0)
+                picture.Rotation += 5;
+            engine.Step();
+            renderer.FindChanges();
+            renderer.DrawFound(surface.Canvas, whole: false);
+        }
+
+        Assert.Equal(paints, picture.Paints);
+    }
+
     private static (Sunbeams, Box) Scene(BareEngine engine)
     {
         var beams = engine.Add(
@@ -73,4 +103,28 @@ public sealed class KeptPictureTests
         SKSurface.Create(
             new SKImageInfo((int)engine.Runtime.Camera.ScreenSize.X, (int)engine.Runtime.Camera.ScreenSize.Y)
         );
+
+    /// <summary>A square that counts how often it is painted rather than copied.</summary>
+    private sealed class CountedPicture : SceneObject
+    {
+        private readonly KeptPicture kept = new();
+
+        public int Paints { get; private set; }
+
+        private Rect Area => Rect.Around(Vector2.Zero, Size);
+
+        protected override Look? Look => new Look(Area, 0);
+
+        protected override void Draw(Painter painter) =>
+            painter.DrawKept(
+                kept,
+                Area,
+                0,
+                each =>
+                {
+                    Paints++;
+                    each.Canvas.DrawRect(Area.ToSkia(), each.Fill(Color.White));
+                }
+            );
+    }
 }
