@@ -21,6 +21,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
     private bool isExposed;
     private bool isClosed;
 
+    /// <summary>Whether an event has come since the window's size was last read, as one does with every resize.</summary>
+    private bool hasHeard = true;
+
     /// <summary>How many frames have been sent to the window, and how many of its pixels they drew.</summary>
     public long FramesSent { get; private set; }
 
@@ -37,9 +40,19 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
     /// </summary>
     public bool Turn()
     {
+        // The wait takes in the window's events first, as a turn would: one with no step due waits at once.
+        if (!isMinimised && !pacer.IsDue(clock.Elapsed))
+        {
+            AwaitStepOrEvent();
+            return false;
+        }
+
         // A window learns of a resize among its events, so its size is read after them: the frame drawn is that size.
+        // Asking for it costs as much as a step of a still screen, and without an event it has not changed.
         HandleEvents();
-        runtime.Camera.ScreenSize = window.PixelSize;
+        if (hasHeard)
+            runtime.Camera.ScreenSize = window.PixelSize;
+        hasHeard = false;
         if (!isMinimised && pacer.TakeDueSteps(clock.Elapsed) > 0)
         {
             if (runtime.Renderer.ArtReleases != artReleases)
@@ -104,6 +117,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, bool h
 
     private void Handle(in SDL_Event happened)
     {
+        hasHeard = true;
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:

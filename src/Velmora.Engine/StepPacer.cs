@@ -17,10 +17,13 @@ public sealed class StepPacer(Runtime runtime, bool hearsSound)
     /// <summary>When, by the host's clock, the next step is due.</summary>
     public TimeSpan NextStepAt { get; private set; }
 
+    /// <summary>Whether a step is due by <paramref name="now"/>.</summary>
+    public bool IsDue(TimeSpan now) => NextStepAt <= now + Slack;
+
     /// <summary>Takes the steps that are due by <paramref name="now"/> and says how many.</summary>
     public int TakeDueSteps(TimeSpan now)
     {
-        long due = NextStepAt <= now + Slack ? (long)((now + Slack - NextStepAt) / StepLength) + 1 : 0;
+        long due = IsDue(now) ? (long)((now + Slack - NextStepAt) / StepLength) + 1 : 0;
 
         // Time that more steps would cover is dropped from play, which slows down rather than spirals. Real time is
         // owed it before the first step, so that the last one comes now and the frame shows the moment it is drawn.
