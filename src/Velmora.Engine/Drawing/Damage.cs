@@ -37,15 +37,7 @@ public sealed class Damage
     {
         if (IsWhole || area.Width <= 0 || area.Height <= 0)
             return;
-        var part = SKRectI.Intersect(
-            new SKRectI(
-                (int)MathF.Floor(area.Left) - Bleed,
-                (int)MathF.Floor(area.Top) - Bleed,
-                (int)MathF.Ceiling(area.Right) + Bleed,
-                (int)MathF.Ceiling(area.Bottom) + Bleed
-            ),
-            screen
-        );
+        var part = Reach(area, screen);
         if (!part.IsEmpty)
             AddPart(part);
     }
@@ -68,6 +60,18 @@ public sealed class Damage
         if (Area() > MostPartialShare * screen.Width * screen.Height)
             AddWhole();
     }
+
+    /// <summary>The whole pixels of a screen that an area may paint, its smooth edges and filtered pixels too.</summary>
+    internal static SKRectI Reach(Rect area, SKRectI screen) =>
+        SKRectI.Intersect(
+            new SKRectI(
+                (int)MathF.Floor(area.Left) - Bleed,
+                (int)MathF.Floor(area.Top) - Bleed,
+                (int)MathF.Ceiling(area.Right) + Bleed,
+                (int)MathF.Ceiling(area.Bottom) + Bleed
+            ),
+            screen
+        );
 
     private static long Area(SKRectI part) => (long)part.Width * part.Height;
 

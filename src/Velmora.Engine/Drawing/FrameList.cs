@@ -23,6 +23,9 @@ internal sealed class FrameList
     /// <summary>Where in <see cref="Entries"/> the objects lie that the frame before did not paint, or painted otherwise.</summary>
     public List<int> Fresh => fresh;
 
+    /// <summary>The places of the newest frame's objects that paint in several, which <see cref="Drawn.Parts"/> refers to.</summary>
+    public List<Rect> Parts => shownParts;
+
     /// <summary>The clips that <see cref="Drawn.Clip"/> refers to.</summary>
     public List<Clip> Clips => clips;
 

@@ -8,7 +8,8 @@ namespace Velmora.Engine.Drawing;
 /// that a clip cuts otherwise than the same curve drawn whole, on the pixels next to the cut; drawn with a clip as
 /// far out as the ring, a part's own pixels come out as in the frame drawn whole, and with the ring put back no pixel
 /// outside the parts changes. Keeping the ring costs a few rows and columns of pixels around each part, where a
-/// scratch surface to draw the parts in would cost as much memory as the largest of them.
+/// scratch surface to draw the parts in would cost as much memory as the largest of them. A part whose edge cuts only
+/// pixels copied as they are, such as art at its own size, needs none.
 /// </summary>
 internal sealed class MarginRing
 {
@@ -28,10 +29,16 @@ internal sealed class MarginRing
     public IReadOnlyList<SKRectI> Grown => grown;
 
     /// <summary>
-    /// Lists the grown parts and keeps the pixels of the ring: what they hold beyond the parts. False where the
-    /// canvas's pixels cannot be read, as on a GPU, and the frame must be drawn whole.
+    /// Lists the parts, grown where they need it, and keeps the pixels of the ring: what they hold beyond the parts.
+    /// False where the canvas's pixels cannot be read, as on a GPU, and the frame must be drawn whole.
     /// </summary>
-    public bool Keep(SKCanvas canvas, IReadOnlyList<SKRectI> parts, Vector2 screenSize)
+    /// <param name="needsRing">For each part, whether its edge cuts through something smoothed; if not told, all do.</param>
+    public bool Keep(
+        SKCanvas canvas,
+        IReadOnlyList<SKRectI> parts,
+        Vector2 screenSize,
+        IReadOnlyList<bool>? needsRing = null
+    )
     {
         grown.Clear();
         ring.Clear();
@@ -46,7 +53,8 @@ internal sealed class MarginRing
         for (int i = 0; i < parts.Count; i++)
         {
             var part = parts[i];
-            var around = SKRectI.Intersect(SKRectI.Inflate(part, Width, Width), screen);
+            int width = needsRing is null || needsRing[i] ? Width : 0;
+            var around = SKRectI.Intersect(SKRectI.Inflate(part, width, width), screen);
             grown.Add(around);
             AddToRing(new SKRectI(around.Left, around.Top, around.Right, part.Top));
             AddToRing(new SKRectI(around.Left, part.Bottom, around.Right, around.Bottom));

@@ -37,6 +37,7 @@ public sealed class Painter
     private Rect screen;
     private float density;
     private bool hasShownStandIn;
+    private bool hasSmoothed;
 
     /// <summary>While it is set, nothing is drawn: the pixels that drawing would have to make are listed here.</summary>
     private List<Lazy<Raster>>? unmade;
@@ -51,7 +52,15 @@ public sealed class Painter
     internal int Frame { get; private set; }
 
     /// <summary>The canvas in the object's own space, for shapes that the painter has no method for.</summary>
-    public SKCanvas Canvas => Transformed(Matrix);
+    public SKCanvas Canvas
+    {
+        get
+        {
+            // Such shapes have smooth edges.
+            hasSmoothed = true;
+            return Transformed(Matrix);
+        }
+    }
 
     /// <summary>A shared paint that fills with a colour at the branch's opacity. Use it at once and do not change it.</summary>
     public SKPaint Fill(Color color)
@@ -111,6 +120,8 @@ public sealed class Painter
     /// <param name="content">A hash of all that the picture shows, beyond where it is shown.</param>
     public void DrawKept(KeptPicture kept, Rect area, int content, Action<Painter> paint)
     {
+        // Whether it is copied or painted depends on how much of it the clip lets through.
+        hasSmoothed = true;
         if (unmade is not null || gpu is not null)
         {
             paint(this);
@@ -226,6 +237,17 @@ public sealed class Painter
 
     internal void EndSurvey() => unmade = null;
 
+    /// <summary>
+    /// Whether anything drawn since the last time of asking was resampled or smoothed, rather than copied pixel for
+    /// pixel onto the pixel grid: where a clip cuts such a drawing, the pixels next to the cut may come out otherwise.
+    /// </summary>
+    internal bool TakeHasSmoothed()
+    {
+        bool smoothed = hasSmoothed;
+        hasSmoothed = false;
+        return smoothed;
+    }
+
     /// <summary>Whether a sprite was shown in another size's pixels since the last time of asking.</summary>
     internal bool TakeStandInsShown()
     {
@@ -286,6 +308,7 @@ public sealed class Painter
 
     private void Stretch(SKImage image, Rect area, Matrix3x2 matrix, Color tint)
     {
+        hasSmoothed = true;
         var sampling = area.Transformed(matrix).Width < image.Width / 2f ? Shrunk : Smooth;
         Transformed(matrix).DrawImage(image, area.ToSkia(), sampling, Tinted(tint));
     }
@@ -294,6 +317,7 @@ public sealed class Painter
     {
         if (RasterOf(sprite, Density() * scale) is not { Image: var image })
             return;
+        hasSmoothed = true;
         float pixels = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(
             new SKRect(

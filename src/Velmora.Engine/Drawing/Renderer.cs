@@ -28,6 +28,7 @@ public sealed partial class Renderer : IDisposable
     private readonly Damage damage = new();
     private readonly Painter painter;
     private readonly MarginRing ring = new();
+    private readonly List<bool> needsRing = [];
     private readonly SKRectI[] wholeScreen = new SKRectI[1];
     private readonly SKNoDrawCanvas nowhere = new(SurveyedSize, SurveyedSize);
     private readonly List<Lazy<Raster>> unmade = [];
@@ -156,7 +157,7 @@ public sealed partial class Renderer : IDisposable
         if (loadsAhead)
             MakeFreshArt();
         painter.Begin(canvas, runtime.Camera.ScreenSize, density);
-        if (whole || damage.IsWhole || !ring.Keep(canvas, damage.Parts, lastSetting.Screen))
+        if (whole || damage.IsWhole || !ring.Keep(canvas, damage.Parts, lastSetting.Screen, FindCutsThroughSmoothing()))
         {
             wholeScreen[0] = SKRectI.Create((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y);
             DrawParts(canvas, wholeScreen, everything: true, copiesBackdrop);
@@ -401,13 +402,49 @@ public sealed partial class Renderer : IDisposable
                 ClipTo(canvas, clip = drawn.Clip);
             }
             (painter.Matrix, painter.Alpha) = (drawn.Matrix, drawn.Alpha);
+            painter.TakeHasSmoothed();
             runtime.Log.Guard((drawn.Object, painter), static each => each.Object.Draw(each.painter));
+            drawn.Object.WasCopied = !painter.TakeHasSmoothed();
 
             // A sprite shown in another size's pixels while its own were made must be drawn again once they are.
             if (painter.TakeStandInsShown())
                 standInsShown.Add(drawn.Bounds);
         }
         canvas.RestoreToCount(outer);
+    }
+
+    /// <summary>
+    /// Finds which parts of the damage need the ring: those whose edge cuts through an object that was smoothed when
+    /// it was last drawn. What changed lies within the damage, and what did not draws as it did then.
+    /// </summary>
+    private List<bool> FindCutsThroughSmoothing()
+    {
+        var parts = damage.Parts;
+        needsRing.Clear();
+        for (int i = 0; i < parts.Count; i++)
+            needsRing.Add(false);
+        var entries = frame.Entries;
+        var screen = SKRectI.Create((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y);
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var drawn = entries[i];
+            if (drawn.Object.WasCopied)
+                continue;
+            if (drawn.Parts.Count == 0)
+                MarkCuts(drawn.Bounds, parts, screen);
+            for (int own = 0; own < drawn.Parts.Count; own++)
+                MarkCuts(frame.Parts[drawn.Parts.First + own], parts, screen);
+        }
+        return needsRing;
+    }
+
+    /// <summary>Marks the parts that an area reaches into without lying wholly within them, as the damage of it would.</summary>
+    private void MarkCuts(Rect area, IReadOnlyList<SKRectI> parts, SKRectI screen)
+    {
+        var reach = Damage.Reach(area, screen);
+        for (int i = 0; i < parts.Count; i++)
+            if (!needsRing[i] && parts[i].IntersectsWith(reach) && !parts[i].Contains(reach))
+                needsRing[i] = true;
     }
 
     private static bool Reaches(Rect bounds, IReadOnlyList<SKRectI> parts)

@@ -111,6 +111,12 @@ public partial class SceneObject
 
     internal List<Tween> Tweens => tweens ??= [];
 
+    /// <summary>
+    /// Whether the object's last drawing only copied pixels onto the pixel grid, which a clip cuts as cleanly as the
+    /// screen's edge does. False until it has been drawn.
+    /// </summary>
+    internal bool WasCopied { get; set; }
+
     internal Matrix3x2 LocalMatrix
     {
         get
