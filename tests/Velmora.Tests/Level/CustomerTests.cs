@@ -142,6 +142,36 @@ public sealed class CustomerTests
         Assert.True(customer.PatienceShare < 1);
     }
 
+    /// <summary>
+    /// However many sit at the counter, they take turns to sway, one face a step: a frame never draws them all, and a
+    /// row with a seat empty, or its customer off the screen on the way, leaves no step without a move to show.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheCustomersWhoSitSwayInTurnsOneFaceAStep(int sitting)
+    {
+        using var game = Launch([.. Enumerable.Repeat("M", sitting)]);
+        game.Until(() => game.SeatedCustomers.Count() == sitting && !game.Level.Customers.Any(each => each.IsWalking));
+        var renderer = game.Runtime.Renderer;
+        renderer.FindChanges();
+        List<int> movedPerStep = [];
+        game.Stepped += () =>
+        {
+            renderer.FindChanges();
+            movedPerStep.Add(
+                game.SeatedCustomers.Count(customer =>
+                    customer.Owner.SelfAndDescendants().Intersect(renderer.Changed).Any()
+                )
+            );
+        };
+
+        game.Step(4 * sitting);
+
+        Assert.All(movedPerStep, moved => Assert.Equal(1, moved));
+    }
+
     private static TestGame Launch(params string[] orders) =>
         TestGame.LaunchLevel(Taco, LateLevel, target: FarTarget, orders: orders);
 

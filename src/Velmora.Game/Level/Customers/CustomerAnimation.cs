@@ -71,17 +71,37 @@ public sealed class CustomerAnimation : Component
             PoseBlendPerSecond * Time.Delta
         );
 
-        // Sitting and waiting goes on for ever, so it moves on the slow motions' steps; a walk or a joy does not. Each
-        // seat takes a turn of its own, so that a full row sways one face a frame, not all of them in one.
-        if (
-            customer.IsWalking
-            || state == AnimState.CollectOrder
-            || Time.IsStepOf(Flourishes.StepsPerMove, customer.mySeat + 1)
-        )
+        // Sitting and waiting goes on for ever, so it moves on slow steps of its own; a walk or a joy moves on every
+        // step. Those who sit take turns, one face a step, so that no frame draws them all.
+        if (customer.IsWalking || state == AnimState.CollectOrder || IsTurnToSway())
         {
             Portrait.Y = pose.Sink;
             Portrait.PoseHead(new Vector2(pose.Sway, pose.Nod - Breathing.Rise), 0);
         }
+    }
+
+    /// <summary>
+    /// Whether this step is the turn of this customer among all those who sit. A turn kept per seat would leave the
+    /// step of a seat that is empty, or whose customer walks off the screen on the way in or out, with nothing to
+    /// draw, and the window a frame short in a busy kitchen: those who sit share the steps, so that one face moves on
+    /// each of them however many there are, and never more than one.
+    /// </summary>
+    private bool IsTurnToSway()
+    {
+        // Counted by index: a loop over the list as read-only would allocate its enumerator, for each face, each step.
+        var present = MainGameController.Instance.Customers;
+        int turn = 0;
+        int sitting = 0;
+        for (int i = 0; i < present.Count; i++)
+        {
+            var other = present[i];
+            if (other.IsWalking)
+                continue;
+            if (other == customer)
+                turn = sitting;
+            sitting++;
+        }
+        return Time.IsStepOf(Math.Max(1, sitting), turn + 1);
     }
 
     private static Pose Stride(float clock) => new(10 * MathF.Sin(10 * clock), 2 * MathF.Cos(10 * clock), 0);
