@@ -26,6 +26,9 @@ public sealed class Painter
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>The four quarters of an area centred on the origin, as mirrors of its top left one.</summary>
+    private static readonly Vector2[] Mirrors = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
+
     private readonly SpriteCache sprites;
     private readonly TextCache texts;
     private readonly SKPaint imagePaint = new();
@@ -98,15 +101,26 @@ public sealed class Painter
     /// Draws a sprite that looks the same at every turn, such as a round glow, over an area centred on the origin,
     /// as if the object were not turned: upright pixels are copied, where turned ones would each be resampled.
     /// </summary>
-    public void DrawUnturned(Sprite sprite, Rect area, Color tint)
+    /// <param name="isSymmetric">
+    /// Whether the sprite is the same mirrored across either of its middle lines, as a round glow is: it is then drawn
+    /// from the pixels of its top left quarter, which hold a quarter of the memory and are copied as fast.
+    /// </param>
+    public void DrawUnturned(Sprite sprite, Rect area, Color tint, bool isSymmetric = false)
     {
         var scale = new Vector2(
             new Vector2(Matrix.M11, Matrix.M12).Length(),
             new Vector2(Matrix.M21, Matrix.M22).Length()
         );
         var upright = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Matrix.Translation);
-        if (RasterOf(sprite, Density() * area.Width / sprite.Size.X) is { } raster)
-            DrawRaster(raster, area, upright, tint);
+        float pixels = Density() * area.Width / sprite.Size.X;
+        if (!isSymmetric)
+        {
+            if (RasterOf(sprite, pixels) is { } raster)
+                DrawRaster(raster, area, upright, tint);
+            return;
+        }
+        if (RasterOf(sprite.TopLeftQuarter(), pixels) is { } quarter)
+            DrawQuarters(quarter, area, upright, tint);
     }
 
     /// <summary>
@@ -304,6 +318,38 @@ public sealed class Painter
         Transformed(Matrix3x2.CreateTranslation(corner + new Vector2(raster.Ink.Left, raster.Ink.Top)));
         foreach (var patch in raster.Patches)
             canvas.DrawImage(raster.Image, patch, patch, SKSamplingOptions.Default, Tinted(tint));
+    }
+
+    /// <summary>
+    /// Draws a sprite's top left quarter over that quarter of an area centred on the origin, and mirrored over the
+    /// other three. On the pixel grid each copy is exact, pixel for pixel; scaled, each quarter is stretched into place.
+    /// </summary>
+    private void DrawQuarters(Raster quarter, Rect area, Matrix3x2 matrix, Color tint)
+    {
+        var topLeft = new Rect(area.Left, area.Top, area.Width / 2, area.Height / 2);
+        if (GridCorner(quarter.Size, topLeft, matrix) is not { } corner)
+        {
+            foreach (var mirror in Mirrors)
+                Stretch(quarter.Image, quarter.InkWithin(topLeft), Matrix3x2.CreateScale(mirror) * matrix, tint);
+            return;
+        }
+        // Each copy is mirrored about the corner that the four quarters share, a whole pixel.
+        var centre = corner + quarter.Size;
+        var paint = Tinted(tint);
+        foreach (var mirror in Mirrors)
+        {
+            Transformed(Matrix3x2.CreateScale(mirror) * Matrix3x2.CreateTranslation(centre));
+            foreach (var patch in quarter.Patches)
+            {
+                var placed = SKRect.Create(
+                    quarter.Ink.Left + patch.Left - quarter.Size.X,
+                    quarter.Ink.Top + patch.Top - quarter.Size.Y,
+                    patch.Width,
+                    patch.Height
+                );
+                canvas.DrawImage(quarter.Image, patch, placed, SKSamplingOptions.Default, paint);
+            }
+        }
     }
 
     private void Stretch(SKImage image, Rect area, Matrix3x2 matrix, Color tint)

@@ -27,6 +27,8 @@ public sealed class Sprite
     /// </summary>
     private StrongBox<Rect>? inkShare;
 
+    private Sprite? topLeftQuarter;
+
     private Sprite(string name)
     {
         key = Name = name;
@@ -40,9 +42,9 @@ public sealed class Sprite
         Slicing = Slicing.FromDescription(ReadDescription(reader));
     }
 
-    private Sprite(Sprite source, string key, Action<XElement>? edit, bool isScenery = false)
+    private Sprite(Sprite source, string key, Action<XElement>? edit, bool isScenery = false, Vector2? size = null)
     {
-        (Name, Size, Slicing) = (source.Name, source.Size, source.Slicing);
+        (Name, Size, Slicing) = (source.Name, size ?? source.Size, source.Slicing);
         this.key = key;
         this.edit = source.edit + edit;
         IsScenery = isScenery || source.IsScenery;
@@ -104,7 +106,43 @@ public sealed class Sprite
             : Known.GetOrAdd($"{key} as scenery", each => new Sprite(this, each, null, isScenery: true));
     }
 
+    /// <summary>
+    /// The top left quarter of the canvas, at its own size: for art that is the same mirrored across either of its
+    /// middle lines, such as a round glow, which can be drawn whole from a quarter of the pixels.
+    /// </summary>
+    /// <exception cref="ArgumentException">It stretches by slices.</exception>
+    public Sprite TopLeftQuarter()
+    {
+        if (Slicing is not null)
+            throw new ArgumentException($"The sprite {this} stretches by slices.");
+        // Asked for at every draw: the name is put together once.
+        return topLeftQuarter ??= Known.GetOrAdd(
+            $"{key} top left quarter",
+            each => new Sprite(this, each, Quartered, size: Size / 2)
+        );
+    }
+
     public override string ToString() => key;
+
+    /// <summary>Halves the document's size and its view, from the top left corner.</summary>
+    private static void Quartered(XElement svg)
+    {
+        float[] view =
+        [
+            .. ((string)svg.Attribute("viewBox")!)
+                .Split(' ')
+                .Select(part => float.Parse(part, CultureInfo.InvariantCulture)),
+        ];
+        svg.SetAttributeValue(
+            "viewBox",
+            string.Create(CultureInfo.InvariantCulture, $"{view[0]} {view[1]} {view[2] / 2} {view[3] / 2}")
+        );
+        foreach (var side in (string[])["width", "height"])
+            if (svg.Attribute(side) is { } length)
+                length.Value = (float.Parse(length.Value, CultureInfo.InvariantCulture) / 2).ToString(
+                    CultureInfo.InvariantCulture
+                );
+    }
 
     internal string ReadSvg()
     {

@@ -143,6 +143,43 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(drawn.Bytes.Zip(expected.Bytes, (one, other) => Math.Abs(one - other)).Max(), 0, 2);
     }
 
+    /// <summary>
+    /// A round glow drawn from its top left quarter, mirrored, looks as the whole glow does: at an odd width, off the
+    /// pixel grid and scaled, as while a popup opens.
+    /// </summary>
+    /// <summary>
+    /// The mirrored quarters meet at a whole pixel, which may lie half a pixel from the middle: a soft gradient comes
+    /// out a few levels otherwise for it, where a quarter drawn a pixel astray puts a seam of more.
+    /// </summary>
+    private const int MostGlowLevelsOff = 4;
+
+    [Theory]
+    [InlineData(300, 0, 1)]
+    [InlineData(301, 0, 1)]
+    [InlineData(300, 0.5f, 1)]
+    [InlineData(300, 0, 0.8f)]
+    public void AGlowDrawnFromAQuarterLooksAsTheWholeDoes(float size, float offset, float scale)
+    {
+        var glow = Sprite.Named(Flourishes.SunburstArt).Only("glow");
+        using var mirrored = Drawn(new RoundGlow(glow));
+        engine.Runtime.Scenes.Root.Children.DestroyAll();
+        using var whole = Drawn(new Image(glow));
+
+        var (worst, off) = FrameDifference.Of(mirrored, whole);
+        Assert.True(worst <= MostGlowLevelsOff, $"{off} pixels are off, by up to {worst} levels.");
+
+        // The frame that shows nothing but the image, of the size, at the place and the scale.
+        SKSurface Drawn(Image image)
+        {
+            (image.Size, image.Position, image.Scale) = (new(size), Stage.Centre + new Vector2(offset), new(scale));
+            engine.Add(image);
+            var screen = engine.Runtime.Camera.ScreenSize;
+            var frame = SKSurface.Create(new SKImageInfo((int)screen.X, (int)screen.Y));
+            engine.Runtime.Renderer.Draw(frame.Canvas);
+            return frame;
+        }
+    }
+
     private Rect WhiteArea()
     {
         using var picture = SKBitmap.Decode(engine.Runtime.Renderer.CapturePng());

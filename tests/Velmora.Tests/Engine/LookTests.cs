@@ -25,6 +25,15 @@ public sealed class LookTests
         ["image filled clockwise"] = _ => new Image("menu/glow") { FillKind = FillKind.Clockwise, Fill = 0.7f },
         ["sunbeams"] = _ => new Sunbeams("menu/glow") { Size = new(300, 300), Rotation = 10 },
         ["sunbeams stretched"] = _ => new Sunbeams("menu/glow") { Size = new(500, 200), Rotation = 10 },
+        ["sunbeams from a quarter of their light"] = _ => new Sunbeams(
+            Sprite.Named(Flourishes.SunburstArt).Only("light")
+        )
+        {
+            IsSymmetric = true,
+            Size = new(300, 300),
+            Rotation = 10,
+        },
+        ["round glow"] = _ => new RoundGlow(Sprite.Named(Flourishes.SunburstArt).Only("glow")) { Size = new(300, 300) },
         ["label"] = _ => new Label("Quite still", TextStyles.Plain(40)),
         ["outlined label"] = _ => new Label("Jolly!", TextStyles.Outlined(90)),
         ["label flush left"] = _ => new Label("Flush left", TextStyles.Plain(40)) { Pivot = Anchors.Left },

@@ -35,20 +35,30 @@ public static class Flourishes
     /// <summary>Degrees a second: a turn in two minutes, in moves of about half a degree.</summary>
     private const float SunburstSpeed = 3;
 
-    /// <summary>Slowly turning rays, to stand behind a prize.</summary>
-    public static Image Sunburst(float size, Vector2 position = default)
+    /// <summary>Slowly turning rays over a glow, to stand behind a prize.</summary>
+    public static SceneObject Sunburst(float size, Vector2 position = default)
     {
         Sprite art = SunburstArt;
-        return new Sunbeams(art.Only("light"), SunburstRays, SunburstRayShare)
+        return new SceneObject
         {
-            Halo = art.Only("glow"),
-            OtherBeamsOpacity = FaintRayOpacity,
-            Speed = SunburstSpeed,
-            StepsPerTurn = StepsPerWideMove,
-            Size = new Vector2(size),
             Position = position,
-            // As the art draws them, with the first ray about three o'clock.
-            Rotation = -360f / SunburstRays * SunburstRayShare / 2,
+            Children =
+            {
+                // Apart from the rays, so that it keeps still beneath them: a popup's backdrop holds it, and a turn
+                // paints the rays alone.
+                new RoundGlow(art.Only("glow")) { Size = new Vector2(size) },
+                new Sunbeams(art.Only("light"), SunburstRays, SunburstRayShare)
+                {
+                    // Its light is a circle about the middle of the canvas.
+                    IsSymmetric = true,
+                    OtherBeamsOpacity = FaintRayOpacity,
+                    Speed = SunburstSpeed,
+                    StepsPerTurn = StepsPerWideMove,
+                    Size = new Vector2(size),
+                    // As the art draws them, with the first ray about three o'clock.
+                    Rotation = -360f / SunburstRays * SunburstRayShare / 2,
+                },
+            },
         };
     }
 

@@ -47,11 +47,19 @@ public sealed class Sunbeams : Image
     public Sprite? Halo { get; init; }
 
     /// <summary>
+    /// Whether the glow and the halo are each the same mirrored across either of their middle lines, as round
+    /// gradients are: they are then drawn from a quarter of the pixels, which matters for beams as wide as the screen.
+    /// </summary>
+    public bool IsSymmetric { get; init; }
+
+    /// <summary>
     /// Every turn paints within the circle that the rectangle holds, and the upright glow within the same circle: the
     /// square around it, whatever the rectangle's shape.
     /// </summary>
     protected override Look? Look =>
-        base.Look is { } look ? new Look(Reach, HashCode.Combine(look.Content, Halo, OtherBeamsOpacity)) : null;
+        base.Look is { } look
+            ? new Look(Reach, HashCode.Combine(look.Content, Halo, OtherBeamsOpacity, IsSymmetric))
+            : null;
 
     private Rect Reach => Rect.Around(Vector2.Zero, new Vector2(MathF.Max(Size.X, Size.Y)));
 
@@ -64,14 +72,19 @@ public sealed class Sunbeams : Image
             Paint(painter);
             return;
         }
-        painter.DrawKept(kept, Reach, HashCode.Combine(Sprite, Halo, Tint, OtherBeamsOpacity, Size), paint);
+        painter.DrawKept(
+            kept,
+            Reach,
+            HashCode.Combine(Sprite, Halo, Tint, OtherBeamsOpacity, Size, IsSymmetric),
+            paint
+        );
     }
 
     private void Paint(Painter painter)
     {
         var area = Rect.Around(Vector2.Zero, Size);
         if (Halo is not null)
-            painter.DrawUnturned(Halo, area, Tint);
+            painter.DrawUnturned(Halo, area, Tint, IsSymmetric);
         if (OtherBeamsOpacity == 1)
         {
             DrawCut(painter, area, cut.All, Tint);
@@ -103,7 +116,7 @@ public sealed class Sunbeams : Image
         canvas.Save();
         canvas.Scale(area.Width / 2, area.Height / 2);
         canvas.ClipPath(beams, antialias: true);
-        painter.DrawUnturned(Sprite!, area, tint);
+        painter.DrawUnturned(Sprite!, area, tint, IsSymmetric);
         canvas.Restore();
     }
 

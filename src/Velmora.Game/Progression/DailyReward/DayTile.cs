@@ -3,7 +3,7 @@ namespace Velmora.Game.Progression;
 /// <summary>One day of the calendar: blue while it is to come, gold when it can be claimed, green once it has been.</summary>
 public sealed class DayTile : Image
 {
-    private readonly Image rays = Flourishes.Sunburst(200, new(0, -14));
+    private readonly SceneObject rays = Flourishes.Sunburst(200, new(0, -14));
     private readonly Image picture = new() { Size = new Vector2(116, 100), Y = -20 };
     private readonly Label amount = new("", TextStyles.Outlined(38)) { Y = 44 };
     private readonly Label kind = new("", TextStyles.Plain(22)) { Y = 78, MaxWidth = 168 };

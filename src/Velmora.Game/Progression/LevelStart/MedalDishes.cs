@@ -8,7 +8,7 @@ public sealed class MedalDishes : SceneObject
 
     private readonly Image[] dishes = new Image[StarCount];
     private readonly Amount[] thresholds = new Amount[StarCount];
-    private readonly Image rays = Flourishes.Sunburst(170);
+    private readonly SceneObject rays = Flourishes.Sunburst(170);
 
     public MedalDishes(Vector2 size)
         : base("Rewards")
