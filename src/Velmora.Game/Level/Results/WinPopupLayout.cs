@@ -46,7 +46,7 @@ public static class WinPopupLayout
         {
             Children =
             {
-                new Image("kit/glow")
+                new RoundGlow("kit/glow")
                 {
                     Size = new Vector2(900),
                     Position = Sun,
