@@ -51,6 +51,10 @@ internal sealed class FrameList
     /// </summary>
     /// <param name="view">The part of the screen that shows the stage.</param>
     /// <param name="dimmer">The layer that dims those before it, or -1.</param>
+    /// <param name="sinceShown">
+    /// Where what lies beneath the dimming canvas now differs from all that the frame before painted, its popups too:
+    /// the pixels of that frame hold the rest of it already.
+    /// </param>
     public void Update(
         List<SceneObject> layers,
         int first,
@@ -58,7 +62,8 @@ internal sealed class FrameList
         Matrix3x2 toScreen,
         Rect view,
         Damage damage,
-        Damage beneath
+        Damage beneath,
+        Damage sinceShown
     )
     {
         clips.Clear();
@@ -76,7 +81,10 @@ internal sealed class FrameList
         FirstChangedAbove = next.Count - BackdropEnd;
         if (dimmerBefore is not null && Dimmer != dimmerBefore)
             beneath.AddWhole();
-        Compare(damage, beneath, backdropBefore);
+        // Only a backdrop made anew reads it.
+        if (Dimmer is null)
+            sinceShown.AddWhole();
+        Compare(new(damage, beneath, sinceShown), backdropBefore);
         (shown, next) = (next, shown);
         (shownParts, nextParts) = (nextParts, shownParts);
         (shownPlaces, nextPlaces) = (nextPlaces, shownPlaces);
@@ -135,7 +143,7 @@ internal sealed class FrameList
     /// the later of them covers where they overlap. One that has moved by a speck keeps its place in the frame.
     /// </summary>
     /// <param name="backdropBefore">How many entries lay beneath the dimming canvas in the frame before.</param>
-    private void Compare(Damage damage, Damage beneath, int backdropBefore)
+    private void Compare(Damages damages, int backdropBefore)
     {
         changed.Clear();
         int latestBefore = -1;
@@ -146,7 +154,7 @@ internal sealed class FrameList
             {
                 changed.Add(now.Object);
                 fresh.Add(i);
-                Add(damage, beneath, now, nextParts, i, BackdropEnd);
+                Add(damages, now, nextParts, i, BackdropEnd, wasShown: false);
                 continue;
             }
             var before = shown[place];
@@ -155,15 +163,19 @@ internal sealed class FrameList
                 changed.Add(now.Object);
                 if (before.Content != now.Content)
                     fresh.Add(i);
-                Add(damage, beneath, before, shownParts, place, backdropBefore);
-                Add(damage, beneath, now, nextParts, i, BackdropEnd);
+                Add(damages, before, shownParts, place, backdropBefore, wasShown: true);
+                Add(damages, now, nextParts, i, BackdropEnd, wasShown: false);
             }
-            else if (before.Matrix != now.Matrix)
+            else
             {
-                next[i] = now with { Matrix = before.Matrix, Bounds = before.Bounds };
+                if (before.Matrix != now.Matrix)
+                    next[i] = now with { Matrix = before.Matrix, Bounds = before.Bounds };
+                // Drawn as it was, but now over the dim: beneath it, the frame before's pixels show it.
+                if (i >= BackdropEnd)
+                    AddAreas(damages.SinceShown, before, shownParts);
             }
             if (i - BackdropEnd != place - backdropBefore)
-                Moved(beneath, i, place, backdropBefore);
+                Moved(damages.Beneath, i, place, backdropBefore);
             latestBefore = Math.Max(latestBefore, place);
         }
         for (int place = 0; place < shown.Count; place++)
@@ -171,7 +183,7 @@ internal sealed class FrameList
             if (nextPlaces.ContainsKey(shown[place].Object))
                 continue;
             changed.Add(shown[place].Object);
-            Add(damage, beneath, shown[place], shownParts, place, backdropBefore);
+            Add(damages, shown[place], shownParts, place, backdropBefore, wasShown: true);
         }
     }
 
@@ -190,24 +202,32 @@ internal sealed class FrameList
             FirstChangedAbove = Math.Min(FirstChangedAbove, place - backdropBefore);
     }
 
-    /// <summary>Damages where an entry lies, at its place in a frame whose dimming canvas began at another.</summary>
-    private void Add(Damage damage, Damage beneath, Drawn drawn, List<Rect> parts, int place, int backdropEnd)
+    /// <summary>
+    /// Damages where an entry lies, at its place in a frame whose dimming canvas began at another: one of the frame
+    /// before, or one of the newest frame.
+    /// </summary>
+    private void Add(Damages damages, Drawn drawn, List<Rect> parts, int place, int backdropEnd, bool wasShown)
     {
         bool isBeneath = place < backdropEnd;
         if (!isBeneath)
             FirstChangedAbove = Math.Min(FirstChangedAbove, place - backdropEnd);
-        if (drawn.Parts.Count == 0)
-            Add(damage, beneath, isBeneath, drawn.Bounds);
-        for (int i = 0; i < drawn.Parts.Count; i++)
-            Add(damage, beneath, isBeneath, parts[drawn.Parts.First + i]);
+        AddAreas(damages.All, drawn, parts);
+        if (isBeneath)
+            AddAreas(damages.Beneath, drawn, parts);
+        if (isBeneath || wasShown)
+            AddAreas(damages.SinceShown, drawn, parts);
     }
 
-    private static void Add(Damage damage, Damage beneath, bool isBeneath, Rect area)
+    private static void AddAreas(Damage damage, Drawn drawn, List<Rect> parts)
     {
-        damage.Add(area);
-        if (isBeneath)
-            beneath.Add(area);
+        if (drawn.Parts.Count == 0)
+            damage.Add(drawn.Bounds);
+        for (int i = 0; i < drawn.Parts.Count; i++)
+            damage.Add(parts[drawn.Parts.First + i]);
     }
+
+    /// <summary>What a change damages: the frame, what lies beneath the dim, and the frame before's pixels beneath it.</summary>
+    private readonly record struct Damages(Damage All, Damage Beneath, Damage SinceShown);
 }
 
 /// <summary>One object's part of a frame.</summary>
