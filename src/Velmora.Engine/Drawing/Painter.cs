@@ -45,6 +45,9 @@ public sealed class Painter
     /// <summary>While it is set, nothing is drawn: the pixels that drawing would have to make are listed here.</summary>
     private List<Lazy<Raster>>? unmade;
 
+    /// <summary>Whether the survey orders the texts too, to be made before the frame that it surveys is drawn.</summary>
+    private bool ordersTexts;
+
     internal Painter(SpriteCache sprites, TextCache texts) => (this.sprites, this.texts) = (sprites, texts);
 
     /// <summary>From the space of the object being drawn to the screen.</summary>
@@ -211,9 +214,15 @@ public sealed class Painter
     internal void DrawText(TextBlock block, float alignment, int characters)
     {
         var area = TextArea(block);
-        if (unmade is not null || !area.Transformed(Matrix).Overlaps(screen))
+        if (!area.Transformed(Matrix).Overlaps(screen))
             return;
         float scale = Density();
+        if (unmade is not null)
+        {
+            if (ordersTexts)
+                texts.Order(block, alignment, characters, scale);
+            return;
+        }
         var image = texts.Get(block, alignment, characters, scale);
         DrawImage(image, area with { Width = image.Width / scale, Height = image.Height / scale });
     }
@@ -243,13 +252,20 @@ public sealed class Painter
     /// Until <see cref="EndSurvey"/>, objects drawn paint nothing. The pixels that they would use count as shown, and
     /// those that drawing would have to make are added to a list instead, so that all can be made at once.
     /// </summary>
-    internal void BeginSurvey(SKCanvas nothing, Vector2 screenSize, float pixelDensity, List<Lazy<Raster>> into)
+    /// <param name="ordersTexts">Whether the texts are ordered from the text cache as well, for the frame surveyed.</param>
+    internal void BeginSurvey(
+        SKCanvas nothing,
+        Vector2 screenSize,
+        float pixelDensity,
+        List<Lazy<Raster>> into,
+        bool ordersTexts = false
+    )
     {
         Begin(nothing, screenSize, pixelDensity);
-        (gpu, unmade) = (null, into);
+        (gpu, unmade, this.ordersTexts) = (null, into, ordersTexts);
     }
 
-    internal void EndSurvey() => unmade = null;
+    internal void EndSurvey() => (unmade, ordersTexts) = (null, false);
 
     /// <summary>
     /// Whether anything drawn since the last time of asking was resampled or smoothed, rather than copied pixel for

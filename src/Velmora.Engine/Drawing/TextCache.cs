@@ -12,7 +12,13 @@ internal sealed class TextCache
     private const float ShadowDrop = 0.07f;
     private const int FramesKept = 120;
 
+    /// <summary>A frame that waits for its texts has every core, as one that waits for its art does.</summary>
+    private static readonly ParallelOptions Waited = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+
     private readonly Dictionary<Key, (SKImage Image, long LastUsed)> images = [];
+
+    /// <summary>The texts that the frame about to be drawn shows first, to be made at once on every core.</summary>
+    private readonly Dictionary<Key, Lazy<SKImage>> ordered = [];
 
     /// <summary>The count of characters that each text was last drawn with.</summary>
     private readonly Dictionary<(TextBlock, float, float), Key> latest = [];
@@ -25,19 +31,51 @@ internal sealed class TextCache
         if (!images.TryGetValue(key, out var entry))
         {
             LetGoOfTypedBefore(key);
-            entry.Image = Rasterise(key);
+            entry.Image = ordered.Remove(key, out var made) ? made.Value : Rasterise(key);
         }
         images[key] = (entry.Image, frame);
         return entry.Image;
     }
 
+    /// <summary>Orders a text that the next frame draws, where its pixels are not held: see <see cref="MakeOrdered"/>.</summary>
+    public void Order(TextBlock block, float alignment, int characters, float scale)
+    {
+        var key = new Key(block, alignment, characters, scale);
+        if (!images.ContainsKey(key) && !ordered.ContainsKey(key))
+            ordered[key] = new Lazy<SKImage>(() => Rasterise(key));
+    }
+
+    /// <summary>
+    /// Makes the texts ordered, side by side on every core, and returns when they are made: a popup's first frame shows
+    /// twenty or more. Their styles and lines never change, so each is made from what it alone holds.
+    /// </summary>
+    public void MakeOrdered()
+    {
+        if (ordered.Count > 1)
+            Parallel.ForEach(ordered.Values, Waited, static each => _ = each.Value);
+    }
+
     public void EndFrame()
     {
+        LetGoOfOrdered();
         if (++frame % FramesKept == 0)
             Release(usedBefore: frame - FramesKept);
     }
 
-    public void Clear() => Release(usedBefore: long.MaxValue);
+    public void Clear()
+    {
+        LetGoOfOrdered();
+        Release(usedBefore: long.MaxValue);
+    }
+
+    /// <summary>What was ordered for a frame and not drawn in it, as where its object was hidden behind another.</summary>
+    private void LetGoOfOrdered()
+    {
+        foreach (var made in ordered.Values)
+            if (made.IsValueCreated)
+                made.Value.Dispose();
+        ordered.Clear();
+    }
 
     private static SKImage Rasterise(Key key)
     {
