@@ -154,8 +154,29 @@ public sealed class Painter
             paint(this);
             return;
         }
-        Transformed(Matrix3x2.Identity).DrawImage(kept.Image, kept.Corner.X, kept.Corner.Y, SKSamplingOptions.Default);
+        CopyKept(kept);
     }
+
+    /// <summary>
+    /// Copies the pixels that an object kept of its look, where they hold the look that it would paint now, as for
+    /// the last frame that an object is drawn in before it lets them go.
+    /// </summary>
+    /// <returns>Whether they did, and were copied.</returns>
+    public bool DrawKeptAsItIs(KeptPicture kept, int content)
+    {
+        if (
+            unmade is not null
+            || kept.Image is null
+            || kept.KeptKey != new KeptPicture.Key(content, Matrix, Alpha, density, screen)
+        )
+            return false;
+        hasSmoothed = true;
+        CopyKept(kept);
+        return true;
+    }
+
+    private void CopyKept(KeptPicture kept) =>
+        Transformed(Matrix3x2.Identity).DrawImage(kept.Image, kept.Corner.X, kept.Corner.Y, SKSamplingOptions.Default);
 
     /// <summary>The part of the screen that an area of the object being drawn reaches, in whole pixels.</summary>
     private SKRectI Reach(Rect area) =>
