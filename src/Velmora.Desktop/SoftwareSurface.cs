@@ -32,9 +32,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window, bool drawsInOwn
     {
         var canvas = CanvasOf(width, height, out bool isNew);
         var onWindow = SDL_GetWindowSurface(window);
-        whole |= isNew || (frame != null && WindowPixels.Of(onWindow) != shownOn);
+        whole |= isNew || damage.IsWhole || (frame != null && WindowPixels.Of(onWindow) != shownOn);
         renderer.DrawFound(canvas, whole);
-        if (whole || damage.IsWhole)
+        if (whole)
         {
             SendWhole();
             return;

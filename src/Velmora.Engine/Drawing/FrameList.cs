@@ -51,10 +51,6 @@ internal sealed class FrameList
     /// </summary>
     /// <param name="view">The part of the screen that shows the stage.</param>
     /// <param name="dimmer">The layer that dims those before it, or -1.</param>
-    /// <param name="sinceShown">
-    /// Where what lies beneath the dimming canvas now differs from all that the frame before painted, its popups too:
-    /// the pixels of that frame hold the rest of it already.
-    /// </param>
     public void Update(
         List<SceneObject> layers,
         int first,
@@ -62,8 +58,7 @@ internal sealed class FrameList
         Matrix3x2 toScreen,
         Rect view,
         Damage damage,
-        Damage beneath,
-        Damage sinceShown
+        Damage beneath
     )
     {
         clips.Clear();
@@ -81,10 +76,7 @@ internal sealed class FrameList
         FirstChangedAbove = next.Count - BackdropEnd;
         if (dimmerBefore is not null && Dimmer != dimmerBefore)
             beneath.AddWhole();
-        // Only a backdrop made anew reads it.
-        if (Dimmer is null)
-            sinceShown.AddWhole();
-        Compare(new(damage, beneath, sinceShown), backdropBefore);
+        Compare(damage, beneath, backdropBefore);
         (shown, next) = (next, shown);
         (shownParts, nextParts) = (nextParts, shownParts);
         (shownPlaces, nextPlaces) = (nextPlaces, shownPlaces);
@@ -143,7 +135,7 @@ internal sealed class FrameList
     /// the later of them covers where they overlap. One that has moved by a speck keeps its place in the frame.
     /// </summary>
     /// <param name="backdropBefore">How many entries lay beneath the dimming canvas in the frame before.</param>
-    private void Compare(Damages damages, int backdropBefore)
+    private void Compare(Damage damage, Damage beneath, int backdropBefore)
     {
         changed.Clear();
         int latestBefore = -1;
@@ -154,7 +146,7 @@ internal sealed class FrameList
             {
                 changed.Add(now.Object);
                 fresh.Add(i);
-                Add(damages, now, nextParts, i, BackdropEnd, wasShown: false);
+                Add(damage, beneath, now, nextParts, i, BackdropEnd);
                 continue;
             }
             var before = shown[place];
@@ -163,19 +155,15 @@ internal sealed class FrameList
                 changed.Add(now.Object);
                 if (before.Content != now.Content)
                     fresh.Add(i);
-                Add(damages, before, shownParts, place, backdropBefore, wasShown: true);
-                Add(damages, now, nextParts, i, BackdropEnd, wasShown: false);
+                Add(damage, beneath, before, shownParts, place, backdropBefore);
+                Add(damage, beneath, now, nextParts, i, BackdropEnd);
             }
-            else
+            else if (before.Matrix != now.Matrix)
             {
-                if (before.Matrix != now.Matrix)
-                    next[i] = now with { Matrix = before.Matrix, Bounds = before.Bounds };
-                // Drawn as it was, but now over the dim: beneath it, the frame before's pixels show it.
-                if (i >= BackdropEnd)
-                    AddAreas(damages.SinceShown, before, shownParts);
+                next[i] = now with { Matrix = before.Matrix, Bounds = before.Bounds };
             }
             if (i - BackdropEnd != place - backdropBefore)
-                Moved(damages.Beneath, i, place, backdropBefore);
+                Moved(beneath, i, place, backdropBefore);
             latestBefore = Math.Max(latestBefore, place);
         }
         for (int place = 0; place < shown.Count; place++)
@@ -183,7 +171,7 @@ internal sealed class FrameList
             if (nextPlaces.ContainsKey(shown[place].Object))
                 continue;
             changed.Add(shown[place].Object);
-            Add(damages, shown[place], shownParts, place, backdropBefore, wasShown: true);
+            Add(damage, beneath, shown[place], shownParts, place, backdropBefore);
         }
     }
 
@@ -202,32 +190,24 @@ internal sealed class FrameList
             FirstChangedAbove = Math.Min(FirstChangedAbove, place - backdropBefore);
     }
 
-    /// <summary>
-    /// Damages where an entry lies, at its place in a frame whose dimming canvas began at another: one of the frame
-    /// before, or one of the newest frame.
-    /// </summary>
-    private void Add(Damages damages, Drawn drawn, List<Rect> parts, int place, int backdropEnd, bool wasShown)
+    /// <summary>Damages where an entry lies, at its place in a frame whose dimming canvas began at another.</summary>
+    private void Add(Damage damage, Damage beneath, Drawn drawn, List<Rect> parts, int place, int backdropEnd)
     {
         bool isBeneath = place < backdropEnd;
         if (!isBeneath)
             FirstChangedAbove = Math.Min(FirstChangedAbove, place - backdropEnd);
-        AddAreas(damages.All, drawn, parts);
-        if (isBeneath)
-            AddAreas(damages.Beneath, drawn, parts);
-        if (isBeneath || wasShown)
-            AddAreas(damages.SinceShown, drawn, parts);
-    }
-
-    private static void AddAreas(Damage damage, Drawn drawn, List<Rect> parts)
-    {
         if (drawn.Parts.Count == 0)
-            damage.Add(drawn.Bounds);
+            Add(damage, beneath, isBeneath, drawn.Bounds);
         for (int i = 0; i < drawn.Parts.Count; i++)
-            damage.Add(parts[drawn.Parts.First + i]);
+            Add(damage, beneath, isBeneath, parts[drawn.Parts.First + i]);
     }
 
-    /// <summary>What a change damages: the frame, what lies beneath the dim, and the frame before's pixels beneath it.</summary>
-    private readonly record struct Damages(Damage All, Damage Beneath, Damage SinceShown);
+    private static void Add(Damage damage, Damage beneath, bool isBeneath, Rect area)
+    {
+        damage.Add(area);
+        if (isBeneath)
+            beneath.Add(area);
+    }
 }
 
 /// <summary>One object's part of a frame.</summary>

@@ -45,9 +45,6 @@ public sealed class Painter
     /// <summary>While it is set, nothing is drawn: the pixels that drawing would have to make are listed here.</summary>
     private List<Lazy<Raster>>? unmade;
 
-    /// <summary>Whether the survey orders the texts too, to be made before the frame that it surveys is drawn.</summary>
-    private bool ordersTexts;
-
     internal Painter(SpriteCache sprites, TextCache texts) => (this.sprites, this.texts) = (sprites, texts);
 
     /// <summary>From the space of the object being drawn to the screen.</summary>
@@ -154,29 +151,8 @@ public sealed class Painter
             paint(this);
             return;
         }
-        CopyKept(kept);
-    }
-
-    /// <summary>
-    /// Copies the pixels that an object kept of its look, where they hold the look that it would paint now, as for
-    /// the last frame that an object is drawn in before it lets them go.
-    /// </summary>
-    /// <returns>Whether they did, and were copied.</returns>
-    public bool DrawKeptAsItIs(KeptPicture kept, int content)
-    {
-        if (
-            unmade is not null
-            || kept.Image is null
-            || kept.KeptKey != new KeptPicture.Key(content, Matrix, Alpha, density, screen)
-        )
-            return false;
-        hasSmoothed = true;
-        CopyKept(kept);
-        return true;
-    }
-
-    private void CopyKept(KeptPicture kept) =>
         Transformed(Matrix3x2.Identity).DrawImage(kept.Image, kept.Corner.X, kept.Corner.Y, SKSamplingOptions.Default);
+    }
 
     /// <summary>The part of the screen that an area of the object being drawn reaches, in whole pixels.</summary>
     private SKRectI Reach(Rect area) =>
@@ -235,15 +211,9 @@ public sealed class Painter
     internal void DrawText(TextBlock block, float alignment, int characters)
     {
         var area = TextArea(block);
-        if (!area.Transformed(Matrix).Overlaps(screen))
+        if (unmade is not null || !area.Transformed(Matrix).Overlaps(screen))
             return;
         float scale = Density();
-        if (unmade is not null)
-        {
-            if (ordersTexts)
-                texts.Order(block, alignment, characters, scale);
-            return;
-        }
         var image = texts.Get(block, alignment, characters, scale);
         DrawImage(image, area with { Width = image.Width / scale, Height = image.Height / scale });
     }
@@ -273,20 +243,13 @@ public sealed class Painter
     /// Until <see cref="EndSurvey"/>, objects drawn paint nothing. The pixels that they would use count as shown, and
     /// those that drawing would have to make are added to a list instead, so that all can be made at once.
     /// </summary>
-    /// <param name="ordersTexts">Whether the texts are ordered from the text cache as well, for the frame surveyed.</param>
-    internal void BeginSurvey(
-        SKCanvas nothing,
-        Vector2 screenSize,
-        float pixelDensity,
-        List<Lazy<Raster>> into,
-        bool ordersTexts = false
-    )
+    internal void BeginSurvey(SKCanvas nothing, Vector2 screenSize, float pixelDensity, List<Lazy<Raster>> into)
     {
         Begin(nothing, screenSize, pixelDensity);
-        (gpu, unmade, this.ordersTexts) = (null, into, ordersTexts);
+        (gpu, unmade) = (null, into);
     }
 
-    internal void EndSurvey() => (unmade, ordersTexts) = (null, false);
+    internal void EndSurvey() => unmade = null;
 
     /// <summary>
     /// Whether anything drawn since the last time of asking was resampled or smoothed, rather than copied pixel for

@@ -128,7 +128,7 @@ public sealed partial class Renderer
             return;
         // Looked through by index: this runs at every frame that shows something new, and must not allocate.
         var entries = frame.Entries;
-        BeginSurvey(ordersTexts: true);
+        BeginSurvey();
         if (isAllFresh)
             for (int i = 0; i < entries.Count; i++)
                 Survey(entries[i]);
@@ -137,7 +137,6 @@ public sealed partial class Renderer
                 Survey(entries[frame.Fresh[i]]);
         painter.EndSurvey();
         isAllFresh = false;
-        texts.MakeOrdered();
         if (unmade.Count == 0)
             return;
         SpriteCache.Make(unmade);
@@ -146,8 +145,7 @@ public sealed partial class Renderer
     }
 
     /// <summary>From now until the painter's survey ends, <see cref="Survey"/> lists what drawing would make.</summary>
-    private void BeginSurvey(bool ordersTexts = false) =>
-        painter.BeginSurvey(nowhere, runtime.Camera.ScreenSize, density, unmade, ordersTexts);
+    private void BeginSurvey() => painter.BeginSurvey(nowhere, runtime.Camera.ScreenSize, density, unmade);
 
     /// <summary>Lists in <see cref="unmade"/> the pixels that drawing this would have to make.</summary>
     private void Survey(Drawn drawn)

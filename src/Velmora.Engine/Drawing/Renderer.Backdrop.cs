@@ -11,9 +11,8 @@ public sealed partial class Renderer
     private const int FramesOfQuiet = 30;
 
     /// <summary>
-    /// A backdrop is drawn anew once what lies beneath the dim has changed in part only, not whole, for this many
-    /// frames: one that changes whole in every frame is cheaper drawn than drawn and copied. One taken from the frame
-    /// before, which shows what lies beneath but where it changed, costs little more than the copy.
+    /// A backdrop is kept once what lies beneath the dim has changed in part only, not whole, for this many frames: one
+    /// that changes whole in every frame is cheaper drawn than drawn and copied.
     /// </summary>
     private const int FramesOfCalm = 2;
 
@@ -26,9 +25,6 @@ public sealed partial class Renderer
     /// <summary>Where the backdrop's pixels are older than what lies beneath the dim: what it must draw again.</summary>
     private readonly Damage stale = new();
 
-    /// <summary>Where what lies beneath the dim differs from the whole of the frame before, popups and all.</summary>
-    private readonly Damage sinceShown = new();
-
     /// <summary>Apart from the frame's own, since the backdrop is drawn again while the frame keeps its ring.</summary>
     private readonly MarginRing backdropRing = new();
 
@@ -36,18 +32,9 @@ public sealed partial class Renderer
     private SKSurface? backdropSurface;
     private SKImage? backdrop;
 
-    /// <summary>
-    /// The memory of a backdrop let go while a popup still dims, for the next: memory that is new is slow to fill the
-    /// first time, at 2560x1440 by half of what a popup's first frame takes to draw.
-    /// </summary>
-    private SKBitmap? spareMemory;
-
     /// <summary>How many entries from the dimming canvas on the backdrop holds, past all that lies beneath it.</summary>
     private int backdropAbove;
     private int framesChangedInPart;
-
-    /// <summary>Whether the canvas being drawn holds the frame before, which a backdrop may be taken from.</summary>
-    private bool holdsFrameBefore;
 
     /// <summary>How many of the frame's first entries the backdrop holds.</summary>
     private int BackdropEnd => frame.BackdropEnd + backdropAbove;
@@ -62,7 +49,7 @@ public sealed partial class Renderer
         if (backdrop is null)
             return;
         if (showedStandIns || beneath.IsWhole || frame.FirstChangedAbove < backdropAbove)
-            LetGoOfBackdrop(keepsMemory: true);
+            LetGoOfBackdrop();
         else
             stale.Add(beneath);
     }
@@ -74,27 +61,21 @@ public sealed partial class Renderer
     /// beneath is drawn again into it only where it changed. A window drawn through a GPU keeps none: its draws are
     /// cheap, and copying memory to it is not.
     /// </summary>
-    /// <remarks>
-    /// A popup that opens finds what lies beneath it on the screen already: the backdrop is taken from the frame
-    /// before and drawn again only where that differs, so that the popup's first frame costs what it changes.
-    /// </remarks>
     private SKImage? Backdrop(SKCanvas canvas)
     {
-        if (frame.BackdropEnd == 0 || canvas.Context is not null || lastSetting.Screen.X * lastSetting.Screen.Y < 1)
+        if (
+            frame.BackdropEnd == 0
+            || canvas.Context is not null
+            || lastSetting.Screen.X * lastSetting.Screen.Y < 1
+            || framesChangedInPart < FramesOfCalm
+        )
         {
             LetGoOfBackdrop();
             return null;
         }
         int above = changesAbove.Min();
         if (backdropSurface is null)
-        {
-            if (FrameBefore(canvas) is { } before)
-                TakeBackdrop(before, above);
-            else if (framesChangedInPart >= FramesOfCalm)
-                MakeBackdrop(above);
-            else
-                return null;
-        }
+            MakeBackdrop(above);
         else if (!stale.IsEmpty || above > backdropAbove)
             UpdateBackdrop(above);
         else
@@ -106,49 +87,7 @@ public sealed partial class Renderer
         return backdrop = SKImage.FromPixels(pixels);
     }
 
-    /// <summary>The pixels of the frame before on the canvas, where they differ from what lies beneath only in part.</summary>
-    private SKPixmap? FrameBefore(SKCanvas canvas)
-    {
-        if (!holdsFrameBefore || sinceShown.IsWhole)
-            return null;
-        var frameBefore = canvas.Surface?.PeekPixels();
-        if (
-            frameBefore is { } held
-            && (held.Width, held.Height) == ((int)lastSetting.Screen.X, (int)lastSetting.Screen.Y)
-        )
-            return held;
-        frameBefore?.Dispose();
-        return null;
-    }
-
     private void MakeBackdrop(int above)
-    {
-        var own = NewBackdrop().Canvas;
-        own.Clear(Bars);
-        painter.Begin(own, runtime.Camera.ScreenSize, density);
-        backdropAbove = above;
-        DrawEntries(own, 0, BackdropEnd, [], everything: true);
-        stale.Reset(lastSetting.Screen);
-    }
-
-    /// <summary>
-    /// Copies the frame before, which shows all that lies beneath the dim but where it differs, and draws that again
-    /// with the popup's entries at rest.
-    /// </summary>
-    private void TakeBackdrop(SKPixmap frameBefore, int above)
-    {
-        using (frameBefore)
-        {
-            NewBackdrop();
-            frameBefore.ReadPixels(backdropPixels!.Info, backdropPixels.GetPixels(), backdropPixels.RowBytes);
-        }
-        backdropAbove = 0;
-        stale.Reset(lastSetting.Screen);
-        stale.Add(sinceShown);
-        UpdateBackdrop(above);
-    }
-
-    private SKSurface NewBackdrop()
     {
         // Opaque, as all it holds is drawn over the bars: copied to the frame, its rows are moved, not blended.
         var info = new SKImageInfo(
@@ -157,11 +96,14 @@ public sealed partial class Renderer
             SKImageInfo.PlatformColorType,
             SKAlphaType.Opaque
         );
-        backdropPixels = spareMemory?.Info == info ? spareMemory : new SKBitmap(info);
-        if (spareMemory != backdropPixels)
-            spareMemory?.Dispose();
-        spareMemory = null;
-        return backdropSurface = SKSurface.Create(info, backdropPixels.GetPixels(), backdropPixels.RowBytes);
+        backdropPixels = new SKBitmap(info);
+        backdropSurface = SKSurface.Create(info, backdropPixels.GetPixels(), backdropPixels.RowBytes);
+        var own = backdropSurface.Canvas;
+        own.Clear(Bars);
+        painter.Begin(own, runtime.Camera.ScreenSize, density);
+        backdropAbove = above;
+        DrawEntries(own, 0, BackdropEnd, [], everything: true);
+        stale.Reset(lastSetting.Screen);
     }
 
     /// <summary>
@@ -193,18 +135,11 @@ public sealed partial class Renderer
         }
     }
 
-    /// <param name="keepsMemory">Whether its memory is kept for the next, as while what lies beneath a dim changes.</param>
-    private void LetGoOfBackdrop(bool keepsMemory = false)
+    private void LetGoOfBackdrop()
     {
         backdrop?.Dispose();
         backdropSurface?.Dispose();
-        if (!keepsMemory || backdropPixels is not null)
-        {
-            spareMemory?.Dispose();
-            spareMemory = keepsMemory ? backdropPixels : null;
-        }
-        if (!keepsMemory)
-            backdropPixels?.Dispose();
+        backdropPixels?.Dispose();
         (backdrop, backdropSurface, backdropPixels, backdropAbove) = (null, null, null, 0);
     }
 }

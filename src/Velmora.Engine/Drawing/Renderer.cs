@@ -119,12 +119,10 @@ public sealed partial class Renderer : IDisposable
 
         damage.Reset(camera.ScreenSize);
         beneath.Reset(camera.ScreenSize);
-        sinceShown.Reset(camera.ScreenSize);
         var setting = (camera.ScreenSize, camera.View, density);
         if (isOutOfStep || setting != lastSetting)
         {
             damage.AddWhole();
-            sinceShown.AddWhole();
             LetGoOfBackdrop();
             Array.Clear(changesAbove);
         }
@@ -135,16 +133,13 @@ public sealed partial class Renderer : IDisposable
         int first = Math.Max(0, layers.FindLastIndex(static layer => layer.CoversView && layer.StageAlpha >= 1));
         int dimmer = layers.FindLastIndex(static layer => layer.DimsBelow);
         var toScreen = camera.StageToScreenMatrix;
-        frame.Update(layers, first, dimmer, toScreen, camera.View.Transformed(toScreen), damage, beneath, sinceShown);
+        frame.Update(layers, first, dimmer, toScreen, camera.View.Transformed(toScreen), damage, beneath);
         if (CountDimmers(layers) is var dimmers && dimmers < dimmersShown)
             LetGoOfUnshown(sceneArt, keptScale: null);
         dimmersShown = dimmers;
         PrepareWhatOpens(layers, first, dimmer);
         foreach (var area in standInsShown)
-        {
             damage.Add(area);
-            sinceShown.Add(area);
-        }
         changesAbove[frameCount++ % FramesOfQuiet] = frame.FirstChangedAbove;
         FollowChangesBeneath(showedStandIns: standInsShown.Count > 0);
         standInsShown.Clear();
@@ -152,17 +147,15 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the frame that <see cref="FindChanges"/> listed onto the frame before: only its damage, or whole where it
-    /// changed whole. A canvas whose pixels cannot be read, as on a GPU, is drawn whole.
+    /// Draws the frame that <see cref="FindChanges"/> listed: whole, or only its damage onto the frame before. A canvas
+    /// whose pixels cannot be read, as on a GPU, is drawn whole.
     /// </summary>
-    /// <param name="whole">Whether the canvas holds no frame before, as new pixels do: then all of it is drawn.</param>
     public void DrawFound(SKCanvas canvas, bool whole) => DrawFound(canvas, whole, copiesBackdrop: true);
 
     private void DrawFound(SKCanvas canvas, bool whole, bool copiesBackdrop)
     {
         if (loadsAhead)
             MakeFreshArt();
-        holdsFrameBefore = !whole;
         painter.Begin(canvas, runtime.Camera.ScreenSize, density);
         if (whole || damage.IsWhole || !ring.Keep(canvas, damage.Parts, lastSetting.Screen, FindCutsThroughSmoothing()))
         {

@@ -12,20 +12,7 @@ internal sealed class TextCache
     private const float ShadowDrop = 0.07f;
     private const int FramesKept = 120;
 
-    /// <summary>
-    /// Fewer texts ordered for a frame are made as it draws them: waking the other cores costs more than it saves, and
-    /// a kitchen changes a few texts on many of its steps.
-    /// </summary>
-    private const int FewestMadeTogether = 4;
-
-    /// <summary>A frame that waits for its texts has every core, as one that waits for its art does.</summary>
-    private static readonly ParallelOptions Waited = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
-
     private readonly Dictionary<Key, (SKImage Image, long LastUsed)> images = [];
-
-    /// <summary>The texts that the frame about to be drawn shows first, and those of them made at once on every core.</summary>
-    private readonly List<Key> ordered = [];
-    private readonly Dictionary<Key, SKImage> made = [];
 
     /// <summary>The count of characters that each text was last drawn with.</summary>
     private readonly Dictionary<(TextBlock, float, float), Key> latest = [];
@@ -38,60 +25,19 @@ internal sealed class TextCache
         if (!images.TryGetValue(key, out var entry))
         {
             LetGoOfTypedBefore(key);
-            entry.Image = made.Remove(key, out var image) ? image : Rasterise(key);
+            entry.Image = Rasterise(key);
         }
         images[key] = (entry.Image, frame);
         return entry.Image;
     }
 
-    /// <summary>Orders a text that the next frame draws, where its pixels are not held: see <see cref="MakeOrdered"/>.</summary>
-    public void Order(TextBlock block, float alignment, int characters, float scale)
-    {
-        var key = new Key(block, alignment, characters, scale);
-        if (!images.ContainsKey(key))
-            ordered.Add(key);
-    }
-
-    /// <summary>
-    /// Makes the texts ordered, side by side on every core, and returns when they are made: a popup's first frame shows
-    /// twenty or more. Their styles and lines never change, so each is made from what it alone holds.
-    /// </summary>
-    public void MakeOrdered()
-    {
-        if (ordered.Count >= FewestMadeTogether)
-        {
-            var rasterised = new SKImage[ordered.Count];
-            Parallel.For(0, rasterised.Length, Waited, i => rasterised[i] = Rasterise(ordered[i]));
-            for (int i = 0; i < rasterised.Length; i++)
-                if (!made.TryAdd(ordered[i], rasterised[i]))
-                    rasterised[i].Dispose();
-        }
-        ordered.Clear();
-    }
-
     public void EndFrame()
     {
-        LetGoOfOrdered();
         if (++frame % FramesKept == 0)
             Release(usedBefore: frame - FramesKept);
     }
 
-    public void Clear()
-    {
-        LetGoOfOrdered();
-        Release(usedBefore: long.MaxValue);
-    }
-
-    /// <summary>What was made for a frame and not drawn in it, as where its object was hidden behind another.</summary>
-    private void LetGoOfOrdered()
-    {
-        ordered.Clear();
-        if (made.Count == 0)
-            return;
-        foreach (var image in made.Values)
-            image.Dispose();
-        made.Clear();
-    }
+    public void Clear() => Release(usedBefore: long.MaxValue);
 
     private static SKImage Rasterise(Key key)
     {

@@ -196,64 +196,6 @@ public sealed class DamageTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// A popup that opens, over the screen or over another popup, takes what lies beneath it from the frame before,
-    /// drawn again only where a mark moved as it opened: a still box under its dim is not painted again, and every
-    /// frame is still the whole frame's. One that closes from over another uncovers that one's pixels, drawn afresh.
-    /// </summary>
-    [Fact]
-    public void APopupOpensOverThePixelsOfTheFrameBefore()
-    {
-        using var engine = new BareEngine();
-        var renderer = engine.Runtime.Renderer;
-        var size = engine.Runtime.Camera.ScreenSize = FirstSize;
-        var still = engine.Add(
-            new CountedBox(new Color(40, 160, 90)) { Position = new(300, 200), Size = new(200, 120) }
-        );
-        var mark = engine.Add(new Box(Color.Black) { Size = new(30, 30), CornerRadius = 15 });
-        var first = Popup(engine, 100, new(500, 400));
-        var second = Popup(engine, 101, new(800, 450));
-        using var kept = Surface(size);
-        renderer.Draw(kept.Canvas);
-
-        var (worstOf, offOf, opened) = (0, 0, 0);
-        for (int step = 0; step < 60; step++)
-        {
-            mark.Position = new(100 + step * 17, 650);
-            (first.Active, second.Active) = (step is >= 10 and < 50, step is >= 25 and < 40);
-            int paintsBefore = still.Paints;
-            renderer.FindChanges();
-            renderer.DrawFound(kept.Canvas, whole: false);
-            if (step is 10 or 25)
-            {
-                opened++;
-                Assert.Equal(paintsBefore, still.Paints);
-            }
-            using var whole = Surface(size);
-            renderer.Draw(whole.Canvas);
-            var (worst, off) = FrameDifference.Of(kept, whole);
-            (worstOf, offOf) = (Math.Max(worstOf, worst), Math.Max(offOf, off));
-        }
-        Assert.True(worstOf <= MostLevelsOff && offOf <= MostPixelsOff, $"{offOf} pixels off, by up to {worstOf}");
-        Assert.Equal(2, opened);
-    }
-
-    private static SceneObject Popup(BareEngine engine, int order, Vector2 panelAt)
-    {
-        var popup = engine.Add(new SceneObject { SortOrder = order, DimsBelow = true });
-        popup.Add(new Box(new Color(0, 0, 0, 110)) { Position = Stage.Centre, Size = new(Stage.Width, Stage.Height) });
-        popup.Add(
-            new Box(Color.White)
-            {
-                Position = panelAt,
-                Size = new(300, 200),
-                CornerRadius = 30,
-            }
-        );
-        popup.Active = false;
-        return popup;
-    }
-
-    /// <summary>
     /// Many small things changing far apart, such as confetti, are drawn again in a few places near them, not in the
     /// rectangle that holds them all.
     /// </summary>
@@ -397,18 +339,6 @@ public sealed class DamageTests(ITestOutputHelper output)
             Math.Abs(one.Red - other.Red),
             Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue))
         );
-
-    /// <summary>A box that counts how often it is painted.</summary>
-    private sealed class CountedBox(Color color) : Box(color)
-    {
-        public int Paints { get; private set; }
-
-        protected override void Draw(Painter painter)
-        {
-            Paints++;
-            base.Draw(painter);
-        }
-    }
 
     private static SKSurface Surface(Vector2 size) =>
         SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));

@@ -8,8 +8,6 @@ public sealed class DrawingTests : IDisposable
 
     public void Dispose() => engine.Dispose();
 
-    private static SKSurface Surface() => SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
-
     [Theory]
     [InlineData(800, 450)]
     [InlineData(1024, 768)]
@@ -96,40 +94,6 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(12, typed.Distinct().Count());
         Assert.Equal(typed[5], Picture(5));
         Assert.Equal(typed[11], Picture(11));
-    }
-
-    /// <summary>
-    /// Texts that a frame shows first, many at once as in a popup, are made side by side before it is drawn: each looks
-    /// as one made alone does, in that frame and in the next, which draws them from what was kept.
-    /// </summary>
-    [Fact]
-    public void TextsShownFirstTogetherAreMadeSideBySideAsEachAlone()
-    {
-        using var together = new BareEngine(preloadsArt: true);
-        using var alone = new BareEngine();
-        using var first = Surface();
-        using var second = Surface();
-        foreach (var (engine, window) in new[] { (together, first), (alone, second) })
-        {
-            for (int i = 0; i < 24; i++)
-            {
-                var style = i % 2 == 0 ? TextStyles.Plain(20 + i, Color.White) : TextStyles.Outlined(20 + i);
-                engine.Add(
-                    new Label($"Text {i} of many", style) { Position = new(120 + i % 4 * 300, 60 + i / 4 * 110) }
-                );
-            }
-            engine.Runtime.Renderer.Draw(window.Canvas);
-        }
-        Assert.Equal((0, 0), FrameDifference.Of(first, second));
-
-        // Moved, not changed: drawn from the pixels kept in the frame before.
-        foreach (var (engine, window) in new[] { (together, first), (alone, second) })
-        {
-            foreach (var label in engine.Runtime.Scenes.Root.Children.OfType<Label>())
-                label.X += 7;
-            engine.Runtime.Renderer.Draw(window.Canvas);
-        }
-        Assert.Equal((0, 0), FrameDifference.Of(first, second));
     }
 
     [Fact]

@@ -63,20 +63,21 @@ public sealed class Sunbeams : Image
 
     private Rect Reach => Rect.Around(Vector2.Zero, new Vector2(MathF.Max(Size.X, Size.Y)));
 
-    /// <summary>All that the kept pixels show, beyond where they are shown.</summary>
-    private int KeptContent => HashCode.Combine(Sprite, Halo, Tint, OtherBeamsOpacity, Size, IsSymmetric);
-
-    /// <summary>
-    /// Beneath a popup's dim the beams are drawn only into what the renderer keeps of it, and keep no pixels of their
-    /// own: the frame that the popup opens in copies those they kept as they stopped turning, let go at their next
-    /// slow step.
-    /// </summary>
+    /// <summary>Beneath a popup's dim the beams are drawn only into what the renderer keeps of it: they keep no pixels.</summary>
     protected override void Draw(Painter painter)
     {
-        if (!IsUnderCover)
-            painter.DrawKept(kept, Reach, KeptContent, paint);
-        else if (!painter.DrawKeptAsItIs(kept, KeptContent))
+        if (IsUnderCover)
+        {
+            kept.Dispose();
             Paint(painter);
+            return;
+        }
+        painter.DrawKept(
+            kept,
+            Reach,
+            HashCode.Combine(Sprite, Halo, Tint, OtherBeamsOpacity, Size, IsSymmetric),
+            paint
+        );
     }
 
     private void Paint(Painter painter)
@@ -139,7 +140,6 @@ public sealed class Sunbeams : Image
             if (Owner.IsUnderCover)
             {
                 unturned = 0;
-                beams.kept.Dispose();
                 return;
             }
             beams.Rotation = (beams.Rotation + beams.Speed * unturned) % 360;
